@@ -1,0 +1,1 @@
+namespace Plotmoor.Game;
