@@ -1,0 +1,45 @@
+// Finds what lies under a point: the UI first, then the world, each from the top of the drawing order down.
+namespace Plotmoor.Engine;
+
+internal readonly record struct Hit(Node? Node, bool IsUI)
+{
+    /// <summary>A press on a widget's label or picture belongs to the widget.</summary>
+    public Widget? Widget => Node?.TryGetInParents<Widget>() is { Interactable: true, IsRunning: true } widget ? widget : null;
+}
+
+internal static class HitTest
+{
+    public static Hit At(Scene scene, Vector2 canvasPoint)
+    {
+        if (InLayer(scene, canvasPoint, ui: true) is { } node) return new Hit(node, IsUI: true);
+        Node? inWorld = scene.MainCamera is { } camera ? InLayer(scene, camera.CanvasToWorld(canvasPoint), ui: false) : null;
+        return new Hit(inWorld, IsUI: false);
+    }
+
+    private static Node? InLayer(Scene scene, Vector2 point, bool ui)
+    {
+        IReadOnlyList<Node> roots = scene.Root.Children;
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if (roots[i].TryGet<Canvas>() != null == ui && Topmost(roots[i], point) is { } node) return node;
+        }
+
+        return null;
+    }
+
+    private static Node? Topmost(Node node, Vector2 pointInParent)
+    {
+        if (!node.ActiveSelf) return null;
+        Vector2 point = (pointInParent - node.LocalPosition) / node.LocalScale;
+        bool inside = Math.Abs(point.X) <= node.Size.X / 2 && Math.Abs(point.Y) <= node.Size.Y / 2;
+        bool clips = node.TryGet<ScrollView>() != null;
+        if (clips && !inside) return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(node.Children[i], point) is { } found) return found;
+        }
+
+        return inside && (clips || node.TryGet<Widget>() != null || node.TryGet<Image>() is { BlocksPointer: true }) ? node : null;
+    }
+}

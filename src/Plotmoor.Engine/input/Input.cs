@@ -1,0 +1,163 @@
+// Takes the events a host feeds in, hands them to widgets once a frame, and keeps what is left for scripts to poll.
+namespace Plotmoor.Engine;
+
+public static class Input
+{
+    // A hand is never quite still during a click.
+    private const float DragThreshold = 20f;
+
+    private static readonly Queue<InputEvent> Pending = new();
+    private static readonly List<Touch> Fingers = [];
+    private static Press? press;
+
+    /// <summary>The fingers that are down or were lifted this frame, in the order they came down.</summary>
+    public static IReadOnlyList<Touch> Touches => Fingers;
+
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The primary pointer went down this frame.</summary>
+    public static bool PointerPressed { get; private set; }
+
+    /// <summary>This frame's movement, in canvas pixels, of a drag that began outside the UI.</summary>
+    public static Vector2 WorldDrag { get; private set; }
+
+    /// <summary>This frame's wheel notches outside the UI.</summary>
+    public static float WorldWheel { get; private set; }
+
+    /// <summary>The field that gets the keyboard.</summary>
+    public static InputField? FocusedField { get; private set; }
+
+    public static void Feed(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+
+    public static bool IsPointerOverUI() => HitTest.At(App.Scene, PointerPosition).IsUI;
+
+    /// <summary>The widget a press at this point would reach.</summary>
+    public static Widget? WidgetAt(Vector2 canvasPoint) => HitTest.At(App.Scene, canvasPoint).Widget;
+
+    /// <summary>Moves the keyboard to a field, or with null away from any.</summary>
+    public static void Focus(InputField? field)
+    {
+        if (field == FocusedField) return;
+        InputField? left = FocusedField;
+        FocusedField = field;
+        left?.EndEdit();
+    }
+
+    /// <summary>Forgets events and presses whose other half will never come.</summary>
+    internal static void Reset()
+    {
+        Pending.Clear();
+        Fingers.Clear();
+        press?.Release();
+        press = null;
+    }
+
+    internal static void Dispatch(Scene scene)
+    {
+        PointerPressed = false;
+        WorldDrag = Vector2.Zero;
+        WorldWheel = 0;
+        Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
+        while (Pending.TryDequeue(out InputEvent? next)) App.Guard((scene, next), static call => Handle(call.scene, call.next));
+    }
+
+    private static void Handle(Scene scene, InputEvent inputEvent)
+    {
+        switch (inputEvent)
+        {
+            case PointerDown down:
+                Fingers.RemoveAll(touch => touch.Finger == down.Finger);
+                Fingers.Add(new Touch(down.Finger, down.Position, Vector2.Zero, TouchPhase.Began));
+                if (down.Finger == 0) BeginPress(scene, down.Position);
+                break;
+            case PointerMove move:
+                TrackFinger(move.Finger, move.Position, TouchPhase.Moved);
+                if (move.Finger == 0) MovePointer(move.Position);
+                break;
+            case PointerUp up:
+                TrackFinger(up.Finger, up.Position, TouchPhase.Ended);
+                if (up.Finger == 0) EndPress(up.Position);
+                break;
+            case WheelTurn wheel:
+                Hit hit = HitTest.At(scene, wheel.Position);
+                if (hit.IsUI) hit.Node!.TryGetInParents<ScrollView>()?.Wheel(wheel.Notches);
+                else WorldWheel += wheel.Notches;
+                break;
+            case TextInput typed when FocusedField is { IsReachable: true } field:
+                field.Type(typed.Text);
+                break;
+            case KeyPress key when FocusedField is { IsReachable: true } field:
+                field.Edit(key.Key);
+                break;
+            case KeyPress key:
+                scene.Root.Descendants().Select(node => node.TryGet<Button>())
+                    .LastOrDefault(button => button != null && button.Shortcuts.Contains(key.Key) && button.IsReachable)?.Click();
+                break;
+        }
+    }
+
+    private static void TrackFinger(int finger, Vector2 position, TouchPhase phase)
+    {
+        int index = Fingers.FindIndex(touch => touch.Finger == finger && touch.Phase != TouchPhase.Ended);
+        if (index < 0) return;
+        Touch last = Fingers[index];
+        if (last.Phase == TouchPhase.Began && phase == TouchPhase.Moved) phase = TouchPhase.Began;
+        Fingers[index] = new Touch(finger, position, last.Delta + position - last.Position, phase);
+    }
+
+    private static void BeginPress(Scene scene, Vector2 position)
+    {
+        press?.Release();
+        PointerPosition = position;
+        PointerPressed = true;
+        Hit hit = HitTest.At(scene, position);
+        press = new Press(hit, position);
+        Focus(hit.Widget as InputField);
+        hit.Widget?.Press(position);
+    }
+
+    private static void MovePointer(Vector2 position)
+    {
+        Vector2 delta = position - PointerPosition;
+        PointerPosition = position;
+        if (press == null) return;
+        if (press.Widget is { KeepsDrags: true } holder)
+        {
+            holder.Drag(position);
+            return;
+        }
+
+        press.IsDrag |= Vector2.Distance(position, press.Start) >= DragThreshold;
+        if (!press.IsDrag || (press.Hit.IsUI && press.List == null)) return;
+        // Scrolling a list or panning the map is not a tap on whatever it began on.
+        press.Release();
+        if (press.List != null) press.List.Offset += delta.Y;
+        else WorldDrag += delta;
+    }
+
+    private static void EndPress(Vector2 position)
+    {
+        PointerPosition = position;
+        Widget? widget = press?.Widget;
+        press?.Release();
+        press = null;
+        if (widget != null && WidgetAt(position) == widget) widget.Click();
+    }
+
+    private sealed class Press(Hit hit, Vector2 start)
+    {
+        public Hit Hit => hit;
+        public Vector2 Start => start;
+        public ScrollView? List { get; } = hit.Node?.TryGetInParents<ScrollView>();
+        public Widget? Widget { get; private set; } = hit.Widget;
+        public bool IsDrag { get; set; }
+
+        public void Release()
+        {
+            Widget? held = Widget;
+            Widget = null;
+            held?.Release();
+        }
+    }
+}

@@ -1,0 +1,199 @@
+// A named object in the scene tree: a place, a size, a shown flag and the components that give it meaning.
+namespace Plotmoor.Engine;
+
+public sealed class Node
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+
+    internal Node(Scene scene, string name)
+    {
+        Scene = scene;
+        Name = name;
+    }
+
+    public Scene Scene { get; }
+    public string Name { get; set; }
+    public Node? Parent { get; private set; }
+
+    /// <summary>In drawing order: a later child lies on top.</summary>
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The node's centre relative to its parent's centre, y pointing up.</summary>
+    public Vector2 LocalPosition { get; set; }
+
+    public Vector2 LocalScale { get; set; } = Vector2.One;
+
+    /// <summary>The box, centred on the node, that its widgets fill and that takes the pointer.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>Opacity of the node and everything under it.</summary>
+    public float Alpha { get; set; } = 1f;
+
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; } = true;
+    public bool IsDestroyed { get; private set; }
+
+    public Vector2 WorldScale => Parent == null ? LocalScale : Parent.WorldScale * LocalScale;
+
+    /// <summary>Canvas pixels under a <see cref="Canvas"/>, world units elsewhere.</summary>
+    public Vector2 WorldPosition
+    {
+        get => Parent == null ? LocalPosition : Parent.WorldPosition + Parent.WorldScale * LocalPosition;
+        set => LocalPosition = Parent == null ? value : Parent.ToLocal(value);
+    }
+
+    public string Path => Parent?.Parent == null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>Like <see cref="Find"/>, for a node that must exist.</summary>
+    public Node this[string path] => Find(path) ?? throw new KeyNotFoundException($"\"{Path}\" has no node \"{path}\".");
+
+    public Vector2 ToLocal(Vector2 worldPoint) => (worldPoint - WorldPosition) / WorldScale;
+
+    /// <summary>The node at a relative path such as "window/list/grid", hidden or not.</summary>
+    public Node? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
+        foreach (Node child in children)
+        {
+            if (name.SequenceEqual(child.Name)) return slash < 0 ? child : child.Find(path[(slash + 1)..]);
+        }
+
+        return null;
+    }
+
+    /// <summary>Every node below this one, parents before their children.</summary>
+    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+
+    /// <summary>Creates an empty node as the last child.</summary>
+    public Node AddChild(string name)
+    {
+        var child = new Node(Scene, name) { Parent = this, ActiveInHierarchy = ActiveInHierarchy };
+        children.Add(child);
+        return child;
+    }
+
+    public T Add<T>(T component) where T : Component
+    {
+        Attach(component);
+        if (Scene.IsBuilt && component is Behaviour behaviour) Scene.Wake([behaviour]);
+        return component;
+    }
+
+    public T? TryGet<T>() where T : Component
+    {
+        foreach (Component component in components)
+        {
+            if (component is T match) return match;
+        }
+
+        return null;
+    }
+
+    public T Get<T>() where T : Component =>
+        TryGet<T>() ?? throw new InvalidOperationException($"\"{Path}\" has no {typeof(T).Name}.");
+
+    /// <summary>The component on this node or on its nearest ancestor that has one.</summary>
+    public T? TryGetInParents<T>() where T : Component => TryGet<T>() ?? Parent?.TryGetInParents<T>();
+
+    public void SetActive(bool active)
+    {
+        if (active == ActiveSelf || IsDestroyed) return;
+        ActiveSelf = active;
+        RefreshActive();
+    }
+
+    /// <summary>Moves the node to the end of another parent's children.</summary>
+    public void SetParent(Node parent, bool keepWorldPosition = false)
+    {
+        for (Node? above = parent; above != null; above = above.Parent)
+        {
+            if (above == this) throw new ArgumentException($"\"{Path}\" cannot be put under itself.", nameof(parent));
+        }
+
+        Vector2 place = WorldPosition;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent.children.Add(this);
+        if (keepWorldPosition) WorldPosition = place;
+        RefreshActive();
+    }
+
+    /// <summary>Copies the subtree to the end of <paramref name="parent"/> (by default its own), keeping its local layout.</summary>
+    public Node Clone(Node? parent = null)
+    {
+        Node copy = CopyTree();
+        copy.SetParent(parent ?? Parent ?? throw new InvalidOperationException("A node without a parent cannot be cloned."));
+        if (Scene.IsBuilt) Scene.Wake(copy.BehavioursInTree());
+        return copy;
+    }
+
+    /// <summary>Takes the subtree out of the scene at once, then disables and destroys its behaviours.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        Parent?.children.Remove(this);
+        Parent = null;
+        foreach (Node node in Descendants().Prepend(this))
+        {
+            node.IsDestroyed = true;
+            node.ActiveInHierarchy = false;
+        }
+
+        Scene.NoteDestroyed();
+        List<Behaviour> ending = BehavioursInTree();
+        foreach (Behaviour behaviour in ending) behaviour.SyncRunning();
+        foreach (Behaviour behaviour in ending) behaviour.NotifyDestroyed();
+    }
+
+    public override string ToString() => Path;
+
+    private void Attach(Component component)
+    {
+        component.Node = this;
+        components.Add(component);
+        if (component is Behaviour behaviour) Scene.Add(behaviour);
+    }
+
+    // The copy is put together off the tree, so a node can be cloned into its own subtree.
+    private Node CopyTree()
+    {
+        var copy = new Node(Scene, Name)
+        {
+            LocalPosition = LocalPosition, LocalScale = LocalScale, Size = Size, Alpha = Alpha,
+            ActiveSelf = ActiveSelf, ActiveInHierarchy = false,
+        };
+        foreach (Component component in components) copy.Attach(component.Copy());
+        foreach (Node child in children)
+        {
+            Node childCopy = child.CopyTree();
+            childCopy.Parent = copy;
+            copy.children.Add(childCopy);
+        }
+
+        return copy;
+    }
+
+    private List<Behaviour> BehavioursInTree() =>
+        [.. Descendants().Prepend(this).SelectMany(node => node.components).OfType<Behaviour>()];
+
+    // All flags are settled before the first callback runs, since a callback may change the tree.
+    private void RefreshActive()
+    {
+        List<Behaviour> changed = [];
+        PropagateActive(changed);
+        foreach (Behaviour behaviour in changed) behaviour.SyncRunning();
+    }
+
+    private void PropagateActive(List<Behaviour> changed)
+    {
+        bool active = ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
+        if (active == ActiveInHierarchy) return;
+        ActiveInHierarchy = active;
+        changed.AddRange(components.OfType<Behaviour>());
+        foreach (Node child in children) child.PropagateActive(changed);
+    }
+}

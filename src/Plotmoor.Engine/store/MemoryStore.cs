@@ -1,0 +1,38 @@
+// A store's working copy. On its own it forgets everything at exit; a subclass makes it last.
+namespace Plotmoor.Engine;
+
+public class MemoryStore : ISettingsStore
+{
+    protected Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>Keys set to something new or deleted since the last successful save.</summary>
+    protected HashSet<string> Changed { get; } = [];
+
+    public object? Get(string key) => Values.GetValueOrDefault(key);
+    public void SetString(string key, string value) => Set(key, value);
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (Values.Remove(key)) Changed.Add(key);
+    }
+
+    public void DeleteAll()
+    {
+        Changed.UnionWith(Values.Keys);
+        Values.Clear();
+    }
+
+    /// <summary>Always false here: nothing has reached a disk, and nobody should be told it has.</summary>
+    public virtual bool Save() => false;
+
+    public virtual bool KeepCopy() => false;
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(Get(key))) return;
+        Values[key] = value;
+        Changed.Add(key);
+    }
+}

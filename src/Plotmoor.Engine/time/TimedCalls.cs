@@ -1,0 +1,53 @@
+// A scene's pending calls by method name, fired on frame time in the order they fall due.
+using System.Reflection;
+
+namespace Plotmoor.Engine;
+
+internal sealed class TimedCalls
+{
+    private sealed record Call(Behaviour Target, MethodInfo Method, double Due, long Number);
+
+    private static readonly Dictionary<(Type, string), MethodInfo> Methods = [];
+
+    // Sorted by due time; calls due together keep their scheduling order.
+    private readonly List<Call> calls = [];
+    private long scheduled;
+
+    public void Schedule(Behaviour target, string method, float delay)
+    {
+        var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + Math.Max(delay, 0), scheduled++);
+        calls.Insert(calls.FindLastIndex(other => other.Due <= call.Due) + 1, call);
+    }
+
+    public void Cancel(Behaviour target, string? method) =>
+        calls.RemoveAll(call => call.Target == target && (method == null || call.Method.Name == method));
+
+    public bool IsPending(Behaviour target, string method) =>
+        !target.IsDestroyed && calls.Exists(call => call.Target == target && call.Method.Name == method);
+
+    public void RunDue()
+    {
+        // A call scheduled by a call waits for the next frame, so a zero delay cannot loop forever.
+        long limit = scheduled;
+        while (calls.Count > 0 && calls[0].Number < limit && FrameTime.HasReached(calls[0].Due))
+        {
+            Call due = calls[0];
+            calls.RemoveAt(0);
+            if (due.Target.IsDestroyed) continue;
+            App.Guard(due, static call => call.Method.Invoke(call.Target, BindingFlags.DoNotWrapExceptions, null, null, null));
+        }
+    }
+
+    // Resolved when scheduled, so a misspelt name fails where it was written and not minutes later.
+    private static MethodInfo Resolve(Type type, string name)
+    {
+        if (Methods.TryGetValue((type, name), out MethodInfo? known)) return known;
+        const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        for (Type? owner = type; owner != null; owner = owner.BaseType)
+        {
+            if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method) return Methods[(type, name)] = method;
+        }
+
+        throw new MissingMethodException($"{type.Name} has no parameterless method \"{name}\".");
+    }
+}
