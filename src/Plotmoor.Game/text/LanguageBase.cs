@@ -1,0 +1,33 @@
+// The language in use and the lookup of the player's texts by string id.
+namespace Plotmoor.Game;
+
+public partial class LanguageBase
+{
+    /// <summary>Every text, as [language][string id]. Nothing writes it.</summary>
+    public static readonly string[][] Languages = StringTable.BuildRows();
+
+    /// <summary>The row in use: 0 simplified Chinese, 1 traditional Chinese, 2 English.</summary>
+    public static int Language;
+
+    /// <summary>
+    /// The text in the current language, placeholders unfilled. An unknown id reads "#id", so that the mistake shows on
+    /// screen without stopping the game.
+    /// </summary>
+    public static string GetString(int stringID)
+    {
+        string[] texts = CurrentRow();
+        if (stringID >= 0 && stringID < texts.Length) return texts[stringID];
+
+        Log.Error(nameof(LanguageBase), $"String id {stringID} is outside 0..{texts.Length - 1}.");
+        return $"#{stringID}";
+    }
+
+    // The language comes from the settings file, which may be damaged; the game must stay readable.
+    private static string[] CurrentRow()
+    {
+        if (Language >= 0 && Language < Languages.Length) return Languages[Language];
+
+        Log.Error(nameof(LanguageBase), $"Language {Language} is unknown; using simplified Chinese.");
+        return Languages[0];
+    }
+}
