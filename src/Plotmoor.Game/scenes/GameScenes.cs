@@ -1,0 +1,12 @@
+// The game's entry point for a host: its three scenes by name.
+namespace Plotmoor.Game;
+
+public static class GameScenes
+{
+    public const string Loading = "loading", Menu = "menu", Game = "game";
+
+    public static void Register()
+    {
+        App.RegisterScene(Loading, _ => { });
+    }
+}
