@@ -1,4 +1,6 @@
 // The language in use and the lookup of the player's texts by string id.
+using System.Globalization;
+
 namespace Plotmoor.Game;
 
 public partial class LanguageBase
@@ -21,6 +23,10 @@ public partial class LanguageBase
         Log.Error(nameof(LanguageBase), $"String id {stringID} is outside 0..{texts.Length - 1}.");
         return $"#{stringID}";
     }
+
+    /// <summary>The text with its placeholders filled. The result may hold a typed name, so never format it again.</summary>
+    public static string Format(int stringID, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, GetString(stringID), values);
 
     // The language comes from the settings file, which may be damaged; the game must stay readable.
     private static string[] CurrentRow()

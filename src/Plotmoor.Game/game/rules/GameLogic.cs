@@ -1,0 +1,168 @@
+// The game scene's controller: its start-up timeline, the frame loop that makes world ticks, and the order of a tick.
+namespace Plotmoor.Game;
+
+public sealed partial class GameLogic : Behaviour
+{
+    /// <summary>Ahead of <see cref="GameData"/>, whose new game already writes to the head-up display.</summary>
+    public const int Order = -100;
+
+    /// <summary>Half the height of the map view on a 16:9 screen, in world units.</summary>
+    public const float CameraSize = 6.6f;
+
+    /// <summary>The node "Canvas/UI"; head-up display and window paths are relative to it.</summary>
+    public static Node GameUI = null!;
+
+    /// <summary>The hub "Game", on which every window and feedback component is found by type.</summary>
+    public static Node Game = null!;
+
+    /// <summary>-1 idle, 0 video asked for, 1 rewarded and claimable.</summary>
+    public static int viewAD_Award = -1;
+
+    /// <summary>Open windows that blur the map.</summary>
+    public static int OpenUICount;
+
+    public static bool IsGetBigMoney;
+
+    public required Node UICamera;
+
+    /// <summary>The parent of the map's plots and of their template.</summary>
+    public required Node Scene_Buildings;
+
+    /// <summary>The main screen's video-award button.</summary>
+    public required Node Award;
+
+    /// <summary>The mask shown while a store purchase runs.</summary>
+    public required Node UI_Restore;
+
+    private float timekeeping;
+    private float timekeeping_autosave;
+    private float timekeeping_clickgetmoney;
+    private bool playStarted;
+
+    public override int ScriptOrder => Order;
+
+    public static Node MainCamera => App.Scene.MainCamera!.Node;
+
+    private static Node NetworkPanel => GameUI["netcheck"];
+
+    /// <summary>Shows the network panel, which holds the world clock, when there is no network.</summary>
+    public static bool CheckNetwork()
+    {
+        bool reachable = Services.Device.IsNetworkReachable;
+        NetworkPanel.SetActive(!reachable);
+        return reachable;
+    }
+
+    /// <summary>The network panel's button.</summary>
+    public void RetryNetwork()
+    {
+        if (!ContinueIfOnline()) SystemMsg(ExtraText.StillOffline);
+    }
+
+    /// <summary>One world tick's rules. The order matters: each step sees what the ones before it did.</summary>
+    public void Studying()
+    {
+        CheckAward();
+        CheckBuilding();
+        RefreshInformation();
+        RefreshTimeSlider();
+        CheckChou();
+        CheckSonInvest();
+        CheckNews();
+        RefreshSceneBuildings();
+        CheckAutoSave();
+    }
+
+    protected override void Awake() => App.TargetFrameRate = 30;
+
+    protected override void Start()
+    {
+        InitVariable();
+        Game = App.Scene["Game"];
+        GameUI = App.Scene["Canvas/UI"];
+        FitCamera();
+        // Ahead of the network gate, so muted music stays muted behind its panel.
+        MusicInit();
+        ContinueIfOnline();
+    }
+
+    protected override void Update()
+    {
+        if (!TimeGo || NetworkPanel.ActiveSelf) return;
+        if (Interval.Elapsed(ref timekeeping, GameDefine.perWorldTime))
+        {
+            GameData.WorldTimeGo();
+            Studying();
+        }
+
+        if (timekeeping_clickgetmoney < TapCooldown) timekeeping_clickgetmoney += FrameTime.Delta;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) ContinueIfOnline();
+    }
+
+    // On a taller screen the view grows in height and keeps its width.
+    private static void FitCamera()
+    {
+        const float Aspect = 1.7777778f;
+        float aspect = App.ScreenSize.Y / App.ScreenSize.X;
+        if (aspect > Aspect) App.Scene.MainCamera!.OrthographicSize = aspect / Aspect * CameraSize;
+    }
+
+    private static void CheckFirstEnter()
+    {
+        if (SettingKey.IsSet(SettingKey.FirstEnter)) return;
+        Game.Get<UI_Start>().OpenWindow();
+        SettingKey.Set(SettingKey.FirstEnter, true);
+        PanCameraTo(new Vector2(GameDefine.SceneInitPos_First), 0.5f);
+    }
+
+    private void InitVariable()
+    {
+        timekeeping = timekeeping_autosave = 0;
+        timekeeping_clickgetmoney = TapCooldown;
+        viewAD_Award = -1;
+        AllBadWords = [];
+    }
+
+    private bool ContinueIfOnline()
+    {
+        if (!CheckNetwork()) return false;
+        if (playStarted) Invoke(nameof(CheckShare2), 1f);
+        else StartPlay();
+        Invoke(nameof(CheckOthers), 3f);
+        return true;
+    }
+
+    private void StartPlay()
+    {
+        playStarted = true;
+        ShowLoading();
+        Invoke(nameof(HideLoading), 1f);
+        Invoke(nameof(InitUI), 0.5f);
+        Invoke(nameof(InitScene), 0.5f);
+        // After a wait at the network panel a tip may be open already; closing it starts the clock.
+        if (!Game.Get<SystemTip>().IsOpen) WorldTimeContinue();
+    }
+
+    private void InitUI()
+    {
+        CheckFirstEnter();
+        RefreshInformation();
+        RefreshTimeSlider();
+        CheckShare();
+        ShowBtns();
+        CheckCanChou();
+        CheckGoal();
+        CheckOver();
+    }
+
+    private void CheckAutoSave()
+    {
+        if (++timekeeping_autosave < GameDefine.perAutoSaveTime) return;
+        timekeeping_autosave = 0;
+        if (IsAutoSaveOn()) GameData.Save();
+    }
+}

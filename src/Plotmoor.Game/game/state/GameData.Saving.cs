@@ -1,0 +1,111 @@
+// Saving and loading, and the choice between a saved and a new game when the game scene starts.
+using System.Globalization;
+
+namespace Plotmoor.Game;
+
+public enum LoadResult { Intact, Repaired, Unusable }
+
+public sealed partial class GameData
+{
+    /// <summary>
+    /// The records hold the game being played. Outside the game scene and after a restart they hold leftovers, which must
+    /// never reach the store.
+    /// </summary>
+    public static bool IsLoaded { get; private set; }
+
+    /// <summary>Writes the game and makes it durable. A failure is shown to the player and answered with false.</summary>
+    public static bool Save()
+    {
+        if (!IsLoaded) return false;
+        RefreshSaveCopies();
+        SaveFormat.Transfer(new SaveWriter(Services.Store, SaveIndex));
+        if (Services.Store.Save()) return true;
+        GameLogic.SystemMsg(ExtraText.SaveFailed);
+        return false;
+    }
+
+    /// <summary>Reads the saved game. Whatever is missing or unreadable takes its new-game value.</summary>
+    public static LoadResult Load()
+    {
+        ResetRecords();
+        var reader = new SaveReader(Services.Store, SaveIndex);
+        SaveFormat.Transfer(reader);
+        VerifyData("Goal");
+        RebuildSlotViews();
+
+        var repair = new SaveRepair();
+        bool usable = !reader.MostIsLost && repair.Run();
+        RefreshSaveCopies();
+        string[] damaged = [.. reader.Lost.Union(repair.Repaired)];
+        if (usable && damaged.Length == 0) return LoadResult.Intact;
+        Log.Warning("save", $"The saved game is {(usable ? "damaged" : "unusable")}: {string.Join(", ", damaged)}");
+        return usable ? LoadResult.Repaired : LoadResult.Unusable;
+    }
+
+    /// <summary>Gives a save from a version with fewer goals the ones it lacks.</summary>
+    public static void VerifyData(string data)
+    {
+        while (data == "Goal" && Player.Goal.Count < GameConfig.Goal.InfoId.Length) Player.Goal.Add(GoalState.Open);
+    }
+
+    /// <summary>Stops saving the records, for a restart that has wiped the store.</summary>
+    public static void Unload() => IsLoaded = false;
+
+    public static List<string> ChangeLongListToStringList(List<long> l) => l.ConvertAll(Digits.Of);
+
+    public static List<long> ChangeStringListToLongList(List<string> s) =>
+        s.ConvertAll(text => long.Parse(text, CultureInfo.InvariantCulture));
+
+    public void SaveGame()
+    {
+        if (Save()) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
+    }
+
+    protected override void Start()
+    {
+        SaveIndex = "0";
+        if (!SettingKey.IsSet(SettingKey.HasSave))
+        {
+            StartNewGame();
+            return;
+        }
+
+        LoadResult result = Load();
+        // Before anything overwrites the damage: someone may still get more out of it than we could.
+        string copyNote = result != LoadResult.Intact && Services.Store.KeepCopy() ? "\n" + ExtraText.CopyKept : "";
+        if (result == LoadResult.Unusable)
+        {
+            StartNewGame();
+            GameLogic.SystemTip(ExtraText.SaveUnusable + copyNote);
+            return;
+        }
+
+        InitOther(first: false);
+        IsLoaded = true;
+        if (result == LoadResult.Intact) return;
+        Save();
+        GameLogic.SystemTip(ExtraText.SaveRepaired + copyNote);
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) Save();
+    }
+
+    protected override void OnDestroy() => Unload();
+
+    private static void StartNewGame()
+    {
+        InitData();
+        InitOther(first: true);
+        SettingKey.Set(SettingKey.HasSave, true);
+        IsLoaded = true;
+        Save();
+    }
+
+    private static void RefreshSaveCopies()
+    {
+        Building.Income_S = ChangeLongListToStringList(Building.Income);
+        World.CompanyPrice_S = ChangeLongListToStringList(World.CompanyPrice);
+    }
+}

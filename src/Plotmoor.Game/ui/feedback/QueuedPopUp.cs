@@ -1,0 +1,65 @@
+// The pop-ups that wait their turn, show for three seconds and then remove themselves.
+namespace Plotmoor.Game;
+
+public abstract class QueuedPopUp : Behaviour
+{
+    /// <summary>Seconds any message or pop-up stays.</summary>
+    public const float Life = 3f;
+
+    private float dTime = Life;
+    private float timekeeping;
+    private bool timego;
+
+    /// <summary>What the queue counts for this one. Once shown it overstates by the time waited; the queues cap that.</summary>
+    public float lefttime { get; private set; } = Life;
+
+    protected abstract void Appear();
+
+    protected void Schedule(float delay)
+    {
+        dTime = delay + Life;
+        Invoke(nameof(Show), delay);
+        Invoke(nameof(DestroySelf), dTime);
+    }
+
+    protected override void Update()
+    {
+        if (!timego) return;
+        timekeeping += FrameTime.Delta;
+        lefttime = dTime - timekeeping;
+    }
+
+    /// <summary>How long a newcomer waits behind these nodes, each pop-up among them counting for at most <paramref name="cap"/>.</summary>
+    internal static float QueueDelay(IEnumerable<Node> queue, float cap) =>
+        Math.Max(0f, queue.Sum(node => Math.Min(node.TryGet<QueuedPopUp>()?.lefttime ?? 0f, cap)));
+
+    private void Show()
+    {
+        timego = true;
+        Appear();
+    }
+
+    private void DestroySelf() => Node.Destroy();
+}
+
+/// <summary>A queued message; hidden until its turn.</summary>
+public sealed class Ani_SkillMsg : QueuedPopUp
+{
+    public void DelayShow(float time) => Schedule(time);
+
+    protected override void Appear() => Node.SetActive(true);
+}
+
+/// <summary>A money or gem gain; its animator keeps it invisible until its turn.</summary>
+public sealed class Ani_GetMoney : QueuedPopUp
+{
+    private string trigger = "normal";
+
+    public void DelayShow(float time, string ani)
+    {
+        trigger = ani;
+        Schedule(time);
+    }
+
+    protected override void Appear() => Node.Get<Animator>().SetTrigger(trigger);
+}

@@ -1,0 +1,50 @@
+// Modal tips. They stack, and the world clock stands still until the last one is dismissed.
+namespace Plotmoor.Game;
+
+public sealed class SystemTip : Behaviour
+{
+    public required Node UI_systemTip;
+    public required Node UI_systemTip_fire;
+    public required Node UI_systemTip_destroy;
+
+    /// <summary>The dimming backdrop.</summary>
+    public required Node UI_back;
+
+    /// <summary>The parent of the open tips, and of nothing else.</summary>
+    public required Node Tip;
+
+    public bool IsOpen => Tip.Children.Count > 0;
+
+    public void ShowTip(string tip, bool shownews)
+    {
+        Node opened = Open(UI_systemTip, tip);
+        opened.SetText("img_back/btn_confirm/Text", LanguageBase.GetString(shownews ? TextId.View : TextId.Ok));
+        opened.Get<OptionData>().ID2 = shownews ? 1 : 0;
+    }
+
+    public void SystemTip_Fire(string tip) => Open(UI_systemTip_fire, tip);
+    public void SystemTip_Destroy(string tip) => Open(UI_systemTip_destroy, tip);
+
+    /// <summary>Every way out of a tip goes through here.</summary>
+    public void CloseTip(Node tip)
+    {
+        if (Tip.Children.Count == 1)
+        {
+            UI_back.SetActive(false);
+            GameLogic.WorldTimeContinue();
+        }
+
+        if (tip.Get<OptionData>().ID2 == 1) GameLogic.OpenNewsWindow();
+        tip.Destroy();
+    }
+
+    private Node Open(Node template, string text)
+    {
+        GameLogic.WorldTimePause();
+        UI_back.SetActive(true);
+        Node tip = template.Clone(Tip).At(0, 960);
+        tip.SetText("img_back/img_txtback/txt_tip", text);
+        tip.SetActive(true);
+        return tip;
+    }
+}
