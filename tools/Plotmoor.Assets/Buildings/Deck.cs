@@ -3,7 +3,7 @@ using static Plotmoor.Assets.Oblique;
 
 namespace Plotmoor.Assets;
 
-/// <summary>Centred on <paramref name="X"/>, with its front edge at <paramref name="Z"/>. Build neighbours left to right.</summary>
+/// <summary>Centred on <paramref name="X"/>, front edge at <paramref name="Z"/>. Build neighbours left to right.</summary>
 internal sealed record Deck(Sketch Sketch, Scheme Scheme, float X, float Y, float Z, float Width, float Depth)
 {
     public SKPoint Centre => Project(X, Y, Z + Depth / 2);
@@ -28,7 +28,8 @@ internal sealed record Deck(Sketch Sketch, Scheme Scheme, float X, float Y, floa
     public Deck Gabled(float width, float height, float rise, Facade facade)
     {
         float half = width / 2;
-        var ridge = Prism(width, height + rise, facade, [new(-half, height), new(0, height + rise), new(half, height)], Scheme.Accent);
+        SKPoint[] gable = [new(-half, height), new(0, height + rise), new(half, height)];
+        var ridge = Prism(width, height + rise, facade, gable, Scheme.Accent);
         using (Sketch.At(ridge.Front.X, ridge.Front.Y))
             Sketch.Rod($"M{-half - 1} {rise + 1}L0 0L{half + 1} {rise + 1}", Scheme.Accent, 3);
         return ridge;
@@ -38,7 +39,8 @@ internal sealed record Deck(Sketch Sketch, Scheme Scheme, float X, float Y, floa
     public Deck Curved(float width, Func<float, float> height, Facade facade)
     {
         var steps = Enumerable.Range(0, 11).Select(i => (1 - float.CosPi(i / 10f)) / 2);
-        return Prism(width, height(0.5f), facade, [.. steps.Select(t => new SKPoint((t - 0.5f) * width, height(t)))], Scheme.Accent);
+        SKPoint[] curve = [.. steps.Select(t => new SKPoint((t - 0.5f) * width, height(t)))];
+        return Prism(width, height(0.5f), facade, curve, Scheme.Accent);
     }
 
     public Deck Vaulted(float width, float height, float rise, Facade facade) =>
@@ -102,7 +104,8 @@ internal sealed record Deck(Sketch Sketch, Scheme Scheme, float X, float Y, floa
         SKPoint[] outline = [new(-width / 2, 0), .. skyline, new(width / 2, 0)];
         if (Y == 0)
             Sketch.Fill(Floor(X - width / 2, X + width / 2 + 9, 0, z - 4, z + depth), Shadow);
-        Sketch.Extrude([.. outline.Select(p => p + new SKPoint(X, Y))], z, depth, Scheme, facade, roof ?? Scheme.Wall.Light(0.4f));
+        SKPoint[] placed = [.. outline.Select(p => p + new SKPoint(X, Y))];
+        Sketch.Extrude(placed, z, depth, Scheme, facade, roof ?? Scheme.Wall.Light(0.4f));
         return this with { Y = Y + height, Z = z, Width = width, Depth = depth };
     }
 

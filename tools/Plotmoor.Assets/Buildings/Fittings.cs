@@ -23,7 +23,8 @@ internal static class Fittings
         s.Flat(Rect(-7, -20, 14, 20), Wood);
         int stripes = (int)(half / 10) * 2 + 1;
         float stripe = 2 * half / stripes;
-        var flaps = Enumerable.Range(0, stripes).Select(i => Svg($"M{i * stripe - half} -26v8q{stripe / 2} 7 {stripe} 0v-8Z")).ToArray();
+        var flaps = Enumerable.Range(0, stripes)
+            .Select(i => Svg($"M{i * stripe - half} -26v8q{stripe / 2} 7 {stripe} 0v-8Z")).ToArray();
         foreach (var (i, flap) in flaps.Index())
             s.Fill(flap, i % 2 == 0 ? deck.Scheme.Accent : White);
         s.Line(Union(flaps), deck.Scheme.Accent.Dark(0.5f), 1.2f);

@@ -4,7 +4,7 @@ namespace Plotmoor.Assets;
 internal static class Oblique
 {
     /// <summary>How far a horizontal circle is flattened.</summary>
-    public const float Squash = 0.36f;
+    public const float Squash = 0.25f;
 
     public static SKPoint Project(float x, float y, float z) => new(x + z * 0.45f, -y - z * 0.52f);
 
@@ -33,7 +33,8 @@ internal static class Oblique
             if (isWall)
             {
                 float width = depth * 0.8f;
-                var wall = new SKMatrix(back.X / width, along.X / along.Length, from.X, back.Y / width, steepness, from.Y, 0, 0, 1);
+                var wall = new SKMatrix(
+                    back.X / width, along.X / along.Length, from.X, back.Y / width, steepness, from.Y, 0, 0, 1);
                 using (s.Transform(wall))
                     s.PaintWall(Rect(0, 0, width, along.Length), scheme, facade);
                 s.Fill(face, scheme.Wall.Dark(0.9f).Alpha(0.3f));
@@ -51,7 +52,8 @@ internal static class Oblique
     public static void Lathe(this Sketch s, SKPoint foot, float height, Func<float, float> radius, Scheme scheme, bool glazed)
     {
         const float step = 0.5f;
-        var slices = Enumerable.Range(0, (int)(height / step) + 1).Select(i => (Y: i * step, R: radius(i * step / height))).ToList();
+        var slices = Enumerable.Range(0, (int)(height / step) + 1)
+            .Select(i => (Y: i * step, R: radius(i * step / height))).ToList();
         SKPath Slice(float y, float r) => Oval(foot.X, foot.Y - y, r, r * Squash);
 
         foreach (var (y, r) in slices)
@@ -61,7 +63,8 @@ internal static class Oblique
             bool isGlass = glazed && y % 18 > 7 && y < height - 4;
             var colour = isGlass ? scheme.Glass : scheme.Wall;
             using var clip = s.Clip(Slice(y, r));
-            void Strip(float left, float width, Colour tone) => s.Fill(Rect(foot.X + left * r, foot.Y - y - r, width * r, 2 * r), tone);
+            void Strip(float left, float width, Colour tone) =>
+                s.Fill(Rect(foot.X + left * r, foot.Y - y - r, width * r, 2 * r), tone);
             Strip(-1, 2, colour);
             Strip(-0.7f, 0.35f, colour.Light(0.3f));
             Strip(0.45f, 1, colour.Dark(0.24f));

@@ -18,7 +18,8 @@ internal static class Towers
             podium.Shift(40).Box(66, 186, Balconies).Cornice().Garden();
         }),
         new(0xF3EDFF, 0x7A55C7, 0x9A7BE0, g => g.Lobby(132).Drum(52, 112).Drum(42, 76).Drum(31, 58).Dome(26, 22).Spire(20)),
-        new(0x4A5D78, 0xFFB938, 0x93D6F5, g => g.Lobby(124).Taper(124, 72, 244, Lattice).Cornice().Shift(-14).Spire(40).Shift(28).Spire(30)),
+        new(0x4A5D78, 0xFFB938, 0x93D6F5, g =>
+            g.Lobby(124).Taper(124, 72, 244, Lattice).Cornice().Shift(-14).Spire(40).Shift(28).Spire(30)),
         new(0xFFFBEF, 0x66B34E, 0x70C6E8, g =>
         {
             g.Shift(-54).Box(44, 168, Balconies).Garden();
@@ -45,7 +46,7 @@ internal static class Towers
             .Box(124, 40, Ribbons).Cornice().Pool()),
         new(0xDCE6F0, 0x30599E, 0x3A7BD0, g =>
             g.Lobby(128).Round(290, t => 3 + 52 * MathF.Sqrt(1 - t * t * t) * (0.86f + 0.14f * float.SinPi(t))).Spire(16)),
-        new(0x7CC9A8, 0x1F7F6B, 0xE2FAF4, g =>
+        new(0xD8F3E4, 0x1F7F6B, 0x7FDCD8, g =>
         {
             var deck = g.Arcade(132).Taper(112, 84, 58, Ribbons);
             for (int tier = 0; tier < 4; tier++)
@@ -54,10 +55,10 @@ internal static class Towers
         }),
         new(0xF5F7FA, 0xF0A830, 0x5B7FD6, g =>
         {
-            foreach (float x in (float[])[-54, 0, 54])
-                (g.Shift(x) with { Depth = 42 }).Box(40, 296, Ribbons);
-            (g.Shift(0, 296) with { Width = 164 }).Cornice(14).Pool().Shift(-56).Flag();
-            g.Lobby(156).Cornice(4);
+            var podium = g.Lobby(164).Cornice(4);
+            foreach (float x in (float[])[-58, 0, 58])
+                (podium.Shift(x) with { Depth = 40 }).Box(38, 270, Ribbons);
+            podium.Shift(0, 270).Cornice(14).Pool().Shift(-56).Flag();
         }),
         new(0x6B4FA8, 0xFFCE54, 0xD9C9FF, g => g.Arcade(148).Box(148, 60, Piers).Cornice(4).Box(108, 116, Piers).Cornice(4)
             .Box(76, 60, Piers).Cornice(4).Box(48, 26, Arches).Dome(21, 24).Spire(22)),
@@ -97,13 +98,13 @@ internal static class Towers
             podium.Shift(42).Box(48, 232, Lattice);
             (podium.Shift(0, 232) with { Width = 132 }).Cornice(4).Box(132, 36, Curtain).Cornice(4).Dome(24, 20).Spire(20);
         }),
-        new(0xFFD257, 0xF29B1D, 0xFFF8DF, g =>
+        new(0xFFD257, 0xF29B1D, 0x4FA6E8, g =>
         {
             var podium = g.Arcade(168).Cornice(4);
             void Wing(float x, float width, float height) => podium.Shift(x).Box(width, height, Piers).Hip(26, 0, 1);
             Wing(-66, 28, 104);
             Wing(-42, 28, 176);
-            podium.Box(60, 224, Piers).Cornice(4).Box(42, 36, Arches).Hip(40, 0, 2).Spire(14);
+            podium.Box(60, 224, Piers).Cornice(4).Box(42, 36, Arches).Hip(38, 0, 2).Spire(12);
             Wing(42, 28, 176);
             Wing(66, 28, 104);
         }),

@@ -12,8 +12,8 @@ internal static class Nature
     public static void Pine(this Sketch s, float x, float y, float scale, Colour leaves) => s.Tree(x, y, scale, leaves,
         Svg("M0-76L36-22Q0-10-36-22Z"), Svg("M0-94L29-48Q0-38-29-48Z"), Svg("M0-112L21-74Q0-66-21-74Z"));
 
-    public static void Bush(this Sketch s, float x, float y, float radius, Colour leaves) =>
-        s.Solid(Union(Disc(0, -11, 10), Disc(-10, -7, 7), Disc(10, -7, 7), Rect(-10, -7, 20, 7)).Placed(x, y, radius / 10), leaves);
+    public static void Bush(this Sketch s, float x, float y, float radius, Colour leaves) => s.Solid(
+        Union(Disc(0, -11, 10), Disc(-10, -7, 7), Disc(10, -7, 7), Rect(-10, -7, 20, 7)).Placed(x, y, radius / 10), leaves);
 
     public static void Flower(this Sketch s, float x, float y, float radius, Colour petals)
     {

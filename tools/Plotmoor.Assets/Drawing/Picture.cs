@@ -24,7 +24,8 @@ internal sealed record Picture(string Path, int Width, int Height, Action<Sketch
 
         byte[] pixels = AverageDown(large.GetPixelSpan());
         BleedColour(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, pixels);
         using var pixmap = image.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 9));
         return png?.ToArray() ?? throw new InvalidOperationException($"Could not encode {Path}");
@@ -60,7 +61,8 @@ internal sealed record Picture(string Path, int Width, int Height, Action<Sketch
         while (frontier.TryDequeue(out int from))
         {
             int x = from % Width;
-            foreach (int to in (ReadOnlySpan<int>)[x > 0 ? from - 1 : -1, x < Width - 1 ? from + 1 : -1, from - Width, from + Width])
+            ReadOnlySpan<int> neighbours = [x > 0 ? from - 1 : -1, x < Width - 1 ? from + 1 : -1, from - Width, from + Width];
+            foreach (int to in neighbours)
             {
                 if (to < 0 || to >= coloured.Length || coloured[to])
                     continue;

@@ -26,8 +26,8 @@ internal static class Shapes
     public static SKPoint Polar(float x, float y, float radius, float degrees) =>
         new(x + radius * float.SinPi(degrees / 180), y - radius * float.CosPi(degrees / 180));
 
-    public static SKPath Star(float x, float y, float radius, int points = 5, float waist = 0.5f) =>
-        Polygon([.. Enumerable.Range(0, points * 2).Select(i => Polar(x, y, radius * (i % 2 == 0 ? 1 : waist), i * 180f / points))]);
+    public static SKPath Star(float x, float y, float radius, int points = 5, float waist = 0.5f) => Polygon(
+        [.. Enumerable.Range(0, points * 2).Select(i => Polar(x, y, radius * (i % 2 == 0 ? 1 : waist), i * 180f / points))]);
 
     public static SKPath Heart(float x, float y, float radius) =>
         Svg("M0 10C-16 0-11-10-5-10Q-1.5-10 0-6Q1.5-10 5-10C11-10 16 0 0 10Z").Placed(x, y, radius / 10);

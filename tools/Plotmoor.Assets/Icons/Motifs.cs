@@ -101,7 +101,7 @@ internal static class Motifs
         s.Solid(ball, Sky);
         using (s.Clip(ball))
         {
-            s.Fill(Svg("M20 20L56 10Q66 24 54 32Q58 46 42 48Q36 56 48 60Q66 62 60 80Q52 88 48 104Q34 96 34 76Q18 66 14 50Z"), Grass);
+            s.Fill(Svg("M20 20L56 10Q66 24 54 32Q58 46 42 48Q36 56 48 60Q66 62 60 80Q52 88 48 104Q34 96 34 76L14 50Z"), Grass);
             s.Fill(Svg("M88 12Q72 30 84 38Q70 48 78 62Q92 62 90 78Q92 96 104 92L124 60V20Z"), Grass);
         }
         s.Edge(ball, Sky);

@@ -40,7 +40,7 @@ internal static class PlotIcons
 
     private static void Hand(Sketch s)
     {
-        s.Solid("M44 24Q36 34 26 48C16 64 30 72 40 60L53 50V110A11 11 0 0 0 75 110V78C78 86 89 84 89 74C93 81 102 78 102 68"
+        s.Solid("M44 24Q36 34 26 48C16 64 30 72 40 60L53 50V107A11 11 0 0 0 75 110V78C78 86 89 84 89 74C93 81 102 78 102 68"
             + "C108 72 113 68 113 60Q114 36 100 24Z", White);
         s.Line("M75 78V64M89 74V62M102 68V58", White.Dark(0.62f), 3.5f);
         s.Solid(Rect(39, 7, 66, 20, 7), Orange);

@@ -28,7 +28,8 @@ internal static class Scenery
         .. Houses.Select((house, i) => Prop($"house{i + 1}", 160, 160, s => House(s, house))),
         Prop("boat", 128, 64, Boat),
         Prop("fountain", 160, 160, Fountain),
-        .. new[] { Red, Yellow, Blue }.Select((paint, i) => Prop($"car{i + 1}", 64, 32, s => Car(s, paint, cabin: 27 + i % 2 * 2 + i * 2))),
+        .. new[] { Red, Yellow, Blue }
+            .Select((paint, i) => Prop($"car{i + 1}", 64, 32, s => Car(s, paint, cabin: 27 + i * 2))),
     ];
 
     public static void Fountain(Sketch s)
@@ -47,11 +48,12 @@ internal static class Scenery
         s.Fill(Union(Disc(69, 19, 2.6f), Disc(36, 48, 2.4f), Oval(36, 100, 8, 3)).Mirrored(80), White);
     }
 
-    private static Picture Prop(string name, int width, int height, Action<Sketch> draw) => new($"art/map/{name}", width, height, s =>
-    {
-        s.Outline = 2.2f;
-        draw(s);
-    });
+    private static Picture Prop(string name, int width, int height, Action<Sketch> draw) =>
+        new($"art/map/{name}", width, height, s =>
+        {
+            s.Outline = 2.2f;
+            draw(s);
+        });
 
     private static void House(Sketch s, Design house)
     {

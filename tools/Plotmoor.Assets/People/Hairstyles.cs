@@ -11,7 +11,8 @@ internal static class Hairstyles
     public static Hairstyle Short(int index) => (index % 9) switch
     {
         0 => new(Svg(Crown + "L34-8L32-24Q4-20-18-34Q-24-24-33-22L-35-6Z")),
-        1 => new(Svg("M-41 0L-46-32L-38-34L-38-52L-24-49L-17-66L-4-56L8-69L16-55L32-61L33-46L46-42L41 0L34-8L31-28Q0-36-31-28L-34-8Z")),
+        1 => new(Svg("M-41 0L-46-32L-38-34L-38-52L-24-49L-17-66L-4-56L8-69L16-55L32-61L33-46L46-42L41 0"
+            + "L34-8L31-28Q0-36-31-28L-34-8Z")),
         2 => new(Curls(38, 13, -80, 80, 20).Placed(0, -10)),
         3 => new(Svg("M-41 0Q-50-36-34-46C-30-70 14-72 40-60Q36-54 34-50Q50-36 41 0L34-8L32-28Q0-24-20-34Q-32-32-34-8Z")),
         4 => new(Svg("M-40-2C-46-40-24-53 0-53C24-53 46-40 40-2L35-10L31-31Q0-37-31-31L-35-10Z")),
@@ -41,5 +42,6 @@ internal static class Hairstyles
     }
 
     private static SKPath Curls(float radius, float size, int from, int to, int step) => Union(
-        [.. Enumerable.Range(0, (to - from) / step + 1).Select(i => Polar(0, 0, radius, from + i * step)).Select(p => Disc(p.X, p.Y, size))]);
+        [.. Enumerable.Range(0, (to - from) / step + 1).Select(i => Polar(0, 0, radius, from + i * step))
+            .Select(p => Disc(p.X, p.Y, size))]);
 }

@@ -6,7 +6,7 @@ internal static class Portraits
     private const int FirstManager = 32, FirstExecutive = 40;
 
     private static readonly Colour[] Backdrops = [0xB3E5FC, 0xFFE0B2, 0xC8E6C9, 0xF8CFDD, 0xD9CEF0, 0xFFF1B0, 0xB2E6E0];
-    private static readonly Colour[] Skins = [0xFFD9B8, 0xF2C094, 0xFFE2CC, 0xD99E6E, 0xF9CDA4, 0xAD7249, 0xFAD4AE];
+    private static readonly Colour[] Skins = [0xFFD9B8, 0xF2C094, 0xFFE2CC, 0xD99E6E, 0xF9CDA4, 0xB87D52, 0xFAD4AE];
     private static readonly Colour[] Hairs =
         [0x3A3542, 0x7A4A2E, 0x4A3A3A, 0xE3B04F, 0x2F3345, 0xB9582F, 0x5C3D2E, 0x33303A, 0x96633A, 0xC3C9D1, 0x5A3548];
     private static readonly Colour[] Shirts = [Blue, Red, Teal, Orange, Purple, Green, Pink, Gold];
@@ -19,6 +19,8 @@ internal static class Portraits
     {
         bool woman = index % 2 == 1;
         Colour skin = Skins[(index * 3 + index / 7) % Skins.Length], hair = Hairs[index * 4 % Hairs.Length];
+        if (skin.G < 170 && hair.R - hair.B > 60)
+            hair = hair.Mix(Night, 0.65f); // Mid-brown hair would melt into darker skin.
         var style = woman ? Hairstyles.Long(index / 2) : Hairstyles.Short(index / 2);
         var backdrop = Backdrops[index % Backdrops.Length];
 
@@ -33,7 +35,7 @@ internal static class Portraits
         Body(s, index, skin, woman);
         Head(s, index, skin, woman);
         if (!woman)
-            Whiskers(s, index / 2 % 7, hair);
+            Whiskers(s, index / 2 % 7, hair, skin);
         Features(s, index, skin, hair, woman);
         s.Solid(style.Front, hair);
         Accessories(s, index, woman);
@@ -69,10 +71,13 @@ internal static class Portraits
         s.Fill(Oval(-25, 18, 7, 4.5f).Mirrored(), Red.Alpha(woman ? 0.3f : 0.16f));
     }
 
-    private static void Whiskers(Sketch s, int kind, Colour hair)
+    private static void Whiskers(Sketch s, int kind, Colour hair, Colour skin)
     {
         if (kind == 2)
+        {
             s.Solid("M-39 4Q-32 22-18 20Q0 14 18 20Q32 22 39 4C42 36 24 55 0 55C-24 55-42 36-39 4Z", hair);
+            s.Fill(Rect(-15, 24, 30, 17, 8.5f), skin);
+        }
         if (kind == 4)
             s.Fill(Svg("M0 18Q-14 14-20 26Q-8 28 0 23Z").Mirrored(), hair);
         if (kind == 6)
@@ -120,14 +125,14 @@ internal static class Portraits
         if (index % 7 is 2 or 5 && index % 3 != 0)
         {
             var lenses = (index % 7 == 2 ? Disc(-17, 3, 12.5f) : Rect(-30, -6, 25, 19, 6)).Mirrored();
-            Colour frame = index >= FirstExecutive ? 0xB9841C : woman ? 0xB23A5B : Ink;
-            s.Fill(lenses, White.Alpha(0.22f));
+            Colour frame = index >= FirstExecutive ? 0x6B4410 : woman ? 0xB23A5B : Ink;
+            s.Fill(lenses, White.Alpha(0.14f));
             s.Line(lenses, frame, 2.6f);
             s.Line("M-5 1Q0-2 5 1M-30 0L-38-2M30 0L38-2", frame, 2.6f);
         }
         if (woman && index % 3 != 1)
             s.Flat(Disc(-41, 18, 4).Mirrored(), index % 3 == 0 ? Yellow : White);
-        if (index is 6 or 15 or 22 or 30)
+        if (index is 10 or 15 or 26 or 30)
         {
             var helmet = index < 20 ? Yellow : White;
             s.Solid("M-47-26C-50-82 50-82 47-26Z", helmet);

@@ -74,7 +74,8 @@ internal static class Amenities
     {
         Colour brick = 0xDD7A5B;
         Footing(s, 36, brick, Navy.Light(0.2f)).Box(52, 78, Facade.Arches).Hip(16, 0.6f);
-        Footing(s, 92, Cream, Gold).Arcade(62).Box(62, 30, Facade.Arches).Box(62, 32, Facade.Blank).Clock().Cornice(4).Dome(24, 28).Spire(14);
+        Footing(s, 92, Cream, Gold).Arcade(62).Box(62, 30, Facade.Arches).Box(62, 32, Facade.Blank).Clock()
+            .Cornice(4).Dome(24, 28).Spire(14);
         Footing(s, 149, brick, Navy.Light(0.2f)).Box(52, 78, Facade.Arches).Hip(16, 0.6f);
     }
 
@@ -92,7 +93,8 @@ internal static class Amenities
     private static void Cameras(Sketch s)
     {
         s.Fill(Svg("M124 76L192 100V160H132Z"), Yellow.Alpha(0.45f));
-        s.Rod("M12 126H180M12 148H180" + string.Concat(Enumerable.Range(0, 10).Select(i => $"M{15 + i * 18} 156V116")), Slate, 1.5f);
+        string railings = string.Concat(Enumerable.Range(0, 10).Select(i => $"M{15 + i * 18} 156V116"));
+        s.Rod("M12 126H180M12 148H180" + railings, Slate, 1.5f);
         s.Rod("M40 156V60M40 92H70L80 68", Steel, 7);
         using var camera = s.At(88, 58, 1, 20);
         s.Solid(Rect(28, -12, 18, 26, 4), Ink);

@@ -20,17 +20,16 @@ internal static class TitleArt
 
         s.Outline = 1.5f;
         Row(s, Street - 34, 1.45f, [(31, 130), (40, 320), (47, 730), (34, 920)]);
-        Row(s, Street - 10, 1.72f, [(50, 520)]);
-        Row(s, Street + 10, 1.2f, [(3, 40), (13, 225), (18, 815), (5, 1000)]);
+        Row(s, Street + 6, 1.76f, [(50, 520)]);
+        Row(s, Street + 10, 1.2f, [(3, 40), (13, 235), (18, 805), (5, 1010)]);
 
         s.Outline = 2.2f;
-        s.Fade(Svg($"M0 {Street - 14}H{Width}V{Height}H0Z"), Lawn, Grass);
-        foreach (var (i, x) in new[] { 140, 350, 392, 690, 730, 925 }.Index())
+        foreach (var (i, x) in new[] { 132, 344, 394, 668, 712, 908 }.Index())
         {
             if (i % 3 == 1)
-                s.Poplar(x, Street + 4, 0.95f, 0x5DB24F);
+                s.Poplar(x, Street + 24, 0.95f, 0x5DB24F);
             else
-                s.RoundTree(x, Street + 8, 0.8f, i == 3 ? 0xF8A5C2 : Green);
+                s.RoundTree(x, Street + 28, 0.8f, i == 3 ? 0xF8A5C2 : Green);
         }
         s.Fill(Svg($"M0 820Q260 770 560 820T{Width} 812V{Height}H0Z"), Grass);
         s.Bush(70, 850, 24, Green);

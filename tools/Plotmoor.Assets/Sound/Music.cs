@@ -60,7 +60,8 @@ internal static class Music
         t => level * Math.Exp(-3.2 * t) * Math.Sin(Math.Tau * hertz * t + Math.Exp(-5 * t) * Sine(hertz, t)));
 
     private static void Mallet(Track track, double start, double hertz, double level) => track.Add(start, 1.8, 0.005, 0.5,
-        t => level * Math.Exp(-3 * t) * (Sine(hertz, t) + 0.12 * Sine(hertz * 2, t) + 0.2 * Math.Exp(-14 * t) * Sine(hertz * 4, t)));
+        t => level * Math.Exp(-3 * t)
+            * (Sine(hertz, t) + 0.12 * Sine(hertz * 2, t) + 0.2 * Math.Exp(-14 * t) * Sine(hertz * 4, t)));
 
     private sealed record Chord(int Root, int[] Notes);
 }
