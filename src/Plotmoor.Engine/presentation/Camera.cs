@@ -20,6 +20,7 @@ public sealed class Camera(bool showsUI = false) : Behaviour
 
     protected override void Awake()
     {
-        if (!showsUI) Node.Scene.MainCamera = this;
+        if (showsUI) Node.Scene.UICamera = this;
+        else Node.Scene.MainCamera = this;
     }
 }

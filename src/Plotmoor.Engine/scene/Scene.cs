@@ -23,6 +23,9 @@ public sealed class Scene
     /// <summary>The camera through which everything outside a <see cref="Canvas"/> is seen.</summary>
     public Camera? MainCamera { get; internal set; }
 
+    /// <summary>The camera whose effects work on the world and the UI together.</summary>
+    public Camera? UICamera { get; internal set; }
+
     internal TimedCalls TimedCalls { get; } = new();
     internal Routines Routines { get; } = new();
     internal List<Tween> Tweens { get; } = [];

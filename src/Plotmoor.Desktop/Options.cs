@@ -1,0 +1,65 @@
+// The command line.
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Plotmoor.Desktop;
+
+internal sealed record Options(
+    string? DataDir = null, string? Screenshot = null, int Frames = 60, int? Seed = null, bool Stats = false, bool Help = false)
+{
+    public const string Usage = """
+        Plotmoor, a city real-estate game.
+
+        Options:
+          --data-dir DIR     keep the saved game, the settings and the log in DIR
+          --screenshot FILE  run some frames without input or sound, write the window to FILE as a PNG and exit
+          --frames N         how many frames to run before the screenshot (default 60)
+          --seed N           start the random numbers from N
+          --stats            print frame times, start-up time and peak memory on exit
+          --help             show this text
+        """;
+
+    public static bool TryParse(string[] args, out Options options, [NotNullWhen(false)] out string? problem)
+    {
+        options = new Options();
+        try
+        {
+            var rest = new Queue<string>(args);
+            while (rest.TryDequeue(out string? name)) options = options.With(name, rest);
+            problem = options.Screenshot == null && args.Contains("--frames") ? "--frames needs --screenshot." : null;
+        }
+        catch (FormatException error)
+        {
+            problem = error.Message;
+        }
+
+        return problem == null;
+    }
+
+    private Options With(string name, Queue<string> rest) => name switch
+    {
+        "--data-dir" => this with { DataDir = TakeValue(name, rest) },
+        "--screenshot" => this with { Screenshot = TakeValue(name, rest) },
+        "--frames" => this with
+        {
+            Frames = TakeNumber(name, rest) is > 0 and var frames ? frames : throw new FormatException($"{name} must be at least 1."),
+        },
+        "--seed" => this with { Seed = TakeNumber(name, rest) },
+        "--stats" => this with { Stats = true },
+        "--help" or "-h" => this with { Help = true },
+        _ => throw new FormatException($"Unknown option \"{name}\"."),
+    };
+
+    private static string TakeValue(string name, Queue<string> rest) =>
+        rest.TryDequeue(out string? value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new FormatException($"{name} needs a value.");
+
+    private static int TakeNumber(string name, Queue<string> rest)
+    {
+        string value = TakeValue(name, rest);
+        return int.TryParse(value, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw new FormatException($"{name} needs a whole number, not \"{value}\".");
+    }
+}

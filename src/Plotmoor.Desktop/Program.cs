@@ -1,0 +1,68 @@
+// The program a player runs: reads the options, opens the saves and the window, and plays until asked to stop.
+using Plotmoor.Game;
+
+namespace Plotmoor.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Plotmoor";
+    public const int Success = 0, Failure = 1, BadOptions = 2;
+
+    private static readonly Vector2 WindowSize = new(540, 960);
+
+    private static int Main(string[] args)
+    {
+        if (!Options.TryParse(args, out Options options, out string? problem))
+        {
+            Console.Error.WriteLine($"{Title}: {problem} Try --help.");
+            return BadOptions;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return Success;
+        }
+
+        try
+        {
+            using var data = DataFolder.Open(options.DataDir ?? DataDirectory.For(Title));
+            return Play(options);
+        }
+        catch (StoreInUseException inUse)
+        {
+            Console.Error.WriteLine($"{Title}: {inUse.Message}");
+            if (options.Screenshot == null) AlreadyRunningNotice.Show();
+            return Failure;
+        }
+    }
+
+    private static int Play(Options options)
+    {
+        var errors = new ErrorLog();
+        App.OnError = errors.Report;
+        Services.Random = new SeededRandom(options.Seed);
+        FrameStats? stats = options.Stats ? new FrameStats() : null;
+        using var stop = new StopSignals();
+        using var window = new GameWindow(WindowSize, fitMonitor: options.Screenshot == null);
+        try
+        {
+            GameScenes.Register();
+            App.LoadScene(GameScenes.Loading);
+            if (options.Screenshot is { } file) ScreenshotRun.Run(window, stop, stats, options.Frames, file);
+            else GameLoop.Run(window, stop, stats);
+        }
+        catch (Exception error)
+        {
+            Log.Error("host", $"The game cannot go on: {error}");
+            return Failure;
+        }
+        finally
+        {
+            App.Shutdown();
+            stats?.Print(Console.Out);
+        }
+
+        return options.Screenshot != null && errors.Count > 0 ? Failure : Success;
+    }
+}

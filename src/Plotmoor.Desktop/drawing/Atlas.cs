@@ -1,0 +1,84 @@
+// One texture for glyphs and rounded corners, so that text and shapes draw in one batch. When full it starts afresh.
+using Raylib_cs;
+
+namespace Plotmoor.Desktop;
+
+/// <summary>How much of each pixel a glyph or a shape covers, row by row.</summary>
+/// <param name="Offset">From the point it is drawn at to its top left corner.</param>
+internal readonly record struct Mask(byte[] Coverage, int Width, int Height, Vector2 Offset = default);
+
+internal enum MaskKind { Corner, Glyph, BoldGlyph }
+
+internal readonly record struct MaskKey(MaskKind Kind, int Size, int Code);
+
+internal sealed class Atlas
+{
+    public const int Side = 2048;
+
+    // Clear pixels around each mask keep its neighbours out of the filtering.
+    private const int Border = 2;
+    private const int ShelfStep = 8;
+    private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+
+    private readonly Dictionary<MaskKey, Entry> entries = [];
+
+    // For each height, where the next mask goes on the shelf that is being filled.
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private int usedHeight;
+
+    /// <summary>A mask with one clear pixel around it: that area in the mask's own pixels, and where it is in the texture.</summary>
+    public readonly record struct Entry(Box Area, Box Uv);
+
+    public uint Texture { get; } = Textures.Create(Side, Side, Format);
+
+    /// <summary>Good until the next call, which may clear the atlas.</summary>
+    public Entry Get(MaskKey key, Func<MaskKey, Mask> rasterise)
+    {
+        if (entries.TryGetValue(key, out Entry known)) return known;
+        Mask mask = rasterise(key);
+        return entries[key] = mask.Coverage.Length == 0 ? default : Add(mask);
+    }
+
+    private unsafe Entry Add(Mask mask)
+    {
+        (int width, int height) = (mask.Width + 2 * Border, mask.Height + 2 * Border);
+        (int left, int top) = Reserve(width, height);
+        ushort[] pixels = new ushort[width * height];
+        for (int y = 0; y < mask.Height; y++)
+        {
+            // Premultiplied white: the same byte for grey and alpha.
+            for (int x = 0; x < mask.Width; x++)
+            {
+                pixels[(y + Border) * width + x + Border] = (ushort)(mask.Coverage[y * mask.Width + x] * 0x101);
+            }
+        }
+
+        fixed (ushort* data = pixels) Rlgl.UpdateTexture(Texture, left, top, width, height, Format, data);
+        var size = new Vector2(mask.Width, mask.Height);
+        Box texels = Box.At(new Vector2(left + Border, top + Border), size).Grow(1);
+        return new Entry(Box.At(mask.Offset, size).Grow(1), new Box(0, 0, Side, Side).Map(texels, Box.Unit));
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!shelves.TryGetValue(height, out (int X, int Y) place) || place.X + width > Side)
+        {
+            if (usedHeight + height > Side) Clear();
+            place = (0, usedHeight);
+            usedHeight += height;
+        }
+
+        shelves[height] = (place.X + width, place.Y);
+        return place;
+    }
+
+    private void Clear()
+    {
+        // Quads still waiting in the batch point at what is about to be overwritten.
+        Rlgl.DrawRenderBatchActive();
+        entries.Clear();
+        shelves.Clear();
+        usedHeight = 0;
+    }
+}

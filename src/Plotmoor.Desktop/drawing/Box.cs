@@ -1,0 +1,35 @@
+// An upright rectangle with y pointing down: all that the host ever draws or clips with.
+namespace Plotmoor.Desktop;
+
+internal readonly record struct Box(float Left, float Top, float Right, float Bottom)
+{
+    public static readonly Box Unit = new(0, 0, 1, 1);
+
+    public float Width => Right - Left;
+    public float Height => Bottom - Top;
+    public Vector2 Centre => new((Left + Right) / 2, (Top + Bottom) / 2);
+    public bool IsEmpty => !(Right > Left && Bottom > Top);
+
+    public static Box Around(Vector2 centre, Vector2 size) => At(centre - size / 2, size);
+    public static Box At(Vector2 corner, Vector2 size) => new(corner.X, corner.Y, corner.X + size.X, corner.Y + size.Y);
+
+    public bool Overlaps(Box other) => Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;
+
+    public Box Intersect(Box other) => new(
+        Math.Max(Left, other.Left), Math.Max(Top, other.Top), Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));
+
+    public Box Grow(float margin) => new(Left - margin, Top - margin, Right + margin, Bottom + margin);
+    public Box MoveDown(float distance) => this with { Top = Top + distance, Bottom = Bottom + distance };
+
+    /// <summary>A share of the width, from the left.</summary>
+    public Box LeftPart(float share) => this with { Right = Left + Width * share };
+
+    /// <summary>The part of <paramref name="other"/> that is to it what <paramref name="part"/> is to this box.</summary>
+    public Box Map(Box part, Box other)
+    {
+        (float x, float y) = (other.Width / Width, other.Height / Height);
+        return new Box(
+            other.Left + (part.Left - Left) * x, other.Top + (part.Top - Top) * y,
+            other.Left + (part.Right - Left) * x, other.Top + (part.Bottom - Top) * y);
+    }
+}

@@ -1,0 +1,25 @@
+// Where and how strongly a node shows on screen, worked out on the way down the tree.
+namespace Plotmoor.Desktop;
+
+/// <param name="Centre">In pixels from the view's top left.</param>
+/// <param name="Scale">Pixels to one of the node's units; negative along a mirrored axis.</param>
+internal readonly record struct Placement(Vector2 Centre, Vector2 Scale, float Alpha)
+{
+    /// <summary>Pixels to a unit, for lengths that have no direction, such as a radius.</summary>
+    public float Unit => Math.Min(Math.Abs(Scale.X), Math.Abs(Scale.Y));
+
+    public Placement Of(Node child) => new(
+        Centre + Scale * new Vector2(child.LocalPosition.X, -child.LocalPosition.Y),
+        Scale * child.LocalScale,
+        Alpha * Math.Min(child.Alpha, 1));
+
+    public Box BoxOf(Vector2 size) => Box.Around(Centre, size * Vector2.Abs(Scale));
+}
+
+internal static class ColorBlending
+{
+    public static Color Fade(this Color color, float opacity) => color with { A = color.A * opacity };
+
+    public static Color Lighten(this Color color, float share) =>
+        new(float.Lerp(color.R, 1, share), float.Lerp(color.G, 1, share), float.Lerp(color.B, 1, share), color.A);
+}

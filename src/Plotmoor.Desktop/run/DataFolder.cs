@@ -1,0 +1,58 @@
+// The player's data directory while the game runs: the store, the log and the analytics file, installed as services.
+namespace Plotmoor.Desktop;
+
+internal sealed class DataFolder : IDisposable
+{
+    public const string LogName = "plotmoor.log";
+
+    private const long MaxLogBytes = 1 << 20;
+
+    private readonly ILog consoleLog = Services.Log;
+    private StreamWriter? logFile;
+    private SqliteStore? store;
+    private FileAnalytics? analytics;
+
+    /// <exception cref="StoreInUseException">Another copy of the game uses the directory.</exception>
+    public static DataFolder Open(string directory)
+    {
+        var folder = new DataFolder();
+        try
+        {
+            // The log comes first, since opening the store has the most to tell.
+            folder.StartLog(directory);
+            Services.Store = folder.store = SqliteStore.Open(directory);
+            Services.Analytics = folder.analytics = new FileAnalytics(Path.Combine(directory, "analytics.jsonl"));
+            return folder;
+        }
+        catch (StoreInUseException)
+        {
+            folder.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        analytics?.Dispose();
+        store?.Dispose();
+        Services.Log = consoleLog;
+        // Every line was flushed when written; closing the writer could only fail again on a full disk.
+        logFile?.BaseStream.Dispose();
+    }
+
+    private void StartLog(string directory)
+    {
+        string path = Path.Combine(directory, LogName);
+        try
+        {
+            Directory.CreateDirectory(directory);
+            if (new FileInfo(path) is { Exists: true, Length: > MaxLogBytes }) File.Move(path, path + ".old", overwrite: true);
+            logFile = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+            Services.Log = new TextLog(LogLevel.Info, Console.Error, logFile);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("host", $"No log file can be kept: {error.Message}");
+        }
+    }
+}
