@@ -7,6 +7,8 @@ public static class GameScenes
 
     public static void Register()
     {
-        App.RegisterScene(Loading, _ => { });
+        App.RegisterScene(Loading, LoadingScene.Build);
+        App.RegisterScene(Menu, MenuScene.Build);
+        App.RegisterScene(Game, GameScene.Build);
     }
 }

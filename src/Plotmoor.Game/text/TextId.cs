@@ -19,6 +19,7 @@ public static class TextId
     public const int Auction = 20;
     public const int Close = 21;
     public const int ExpectedBid = 22;
+    public const int BeingAuctioned = 23;
     public const int Price = 25;
     public const int Change = 26;
     public const int QuantitySold = 27;

@@ -23,16 +23,16 @@ public sealed partial class GameLogic : Behaviour
 
     public static bool IsGetBigMoney;
 
-    public required Node UICamera;
+    public Node UICamera = null!;
 
     /// <summary>The parent of the map's plots and of their template.</summary>
-    public required Node Scene_Buildings;
+    public Node Scene_Buildings = null!;
 
     /// <summary>The main screen's video-award button.</summary>
-    public required Node Award;
+    public Node Award = null!;
 
     /// <summary>The mask shown while a store purchase runs.</summary>
-    public required Node UI_Restore;
+    public Node UI_Restore = null!;
 
     private float timekeeping;
     private float timekeeping_autosave;

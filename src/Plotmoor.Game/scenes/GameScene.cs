@@ -1,0 +1,30 @@
+// The object tree of "game": the hub of scripts, the city, and the UI from its bottom layer to its top.
+namespace Plotmoor.Game;
+
+internal static class GameScene
+{
+    public static void Build(Node root)
+    {
+        var logic = new GameLogic();
+        Node hub = root.AddChild("Game").With(new LanguageBase(), logic, new GameData(), new GuideTip());
+        root.AddMusic();
+        root.AddChild("Main Camera")
+            .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove());
+        logic.UICamera = root.AddUICamera();
+        MapLayout.Add(root.AddChild("Scene"), logic);
+
+        Node ui = root.AddUI();
+        HudLayout.Add(ui, logic);
+        AuctionLayout.Add(ui, hub);
+        SmallWindows.AddSettings(ui, hub);
+        SmallWindows.AddLanguage(ui, hub);
+        // Above the other windows, because it opens by itself when an auction or a construction ends.
+        BuildingLayout.Add(ui, hub);
+        SmallWindows.AddStart(ui, hub);
+        SmallWindows.AddGameOver(ui, logic);
+        FeedbackLayout.AddGains(ui, hub);
+        FeedbackLayout.AddTips(ui, hub);
+        CoverLayout.Add(ui, logic);
+        FeedbackLayout.AddMessages(ui, hub);
+    }
+}

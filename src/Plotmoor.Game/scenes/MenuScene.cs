@@ -1,0 +1,25 @@
+// The object tree of "menu": start, language and restart over the title picture.
+namespace Plotmoor.Game;
+
+internal static class MenuScene
+{
+    public static void Build(Node root)
+    {
+        Node hub = root.AddChild("Game").With(new LanguageBase());
+        Menu menu = hub.Add(new Menu());
+        root.AddMusic();
+        root.AddUICamera();
+
+        Node ui = root.AddUI();
+        Node page = ui.AddTitlePicture("mainUI");
+        page.AddButton("btn_start", ButtonStyle.Primary, 640, menu.EnterGame).At(0, 130).Captioned(TextId.Start).On(Key.Enter);
+        page.AddButton("btn_language", ButtonStyle.Secondary, 640, () => hub.Get<UI_Language>().OpenWindow())
+            .At(0, -30).Captioned(TextId.SwitchLanguage);
+        menu.btnRestart = page.AddButton("btn_restart", ButtonStyle.Secondary, 640, menu.Restart)
+            .At(0, -190).Captioned(TextId.Restart);
+
+        SmallWindows.AddLanguage(ui, hub);
+        menu.loadingUI = ui.AddLoadingPanel().Hidden();
+        FeedbackLayout.AddMessages(ui, hub);
+    }
+}
