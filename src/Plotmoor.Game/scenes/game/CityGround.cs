@@ -56,7 +56,8 @@ internal sealed class CityGround
     // Layer by layer, so that no kerb runs across a junction.
     private void AddRoads()
     {
-        var areas = Roads.Select(road => (Centre: (road.From + road.To) / 2, Size: road.To - road.From + new Vector2(RoadWidth))).ToList();
+        (Vector2 Centre, Vector2 Size)[] areas =
+            [.. Roads.Select(road => ((road.From + road.To) / 2, road.To - road.From + new Vector2(RoadWidth)))];
         foreach ((Vector2 centre, Vector2 size) in areas) Patch("kerb", centre, size + new Vector2(2 * KerbWidth), Kerb, 26);
         foreach ((Vector2 centre, Vector2 size) in areas) Patch("road", centre, size, Palette.Road, 20);
         foreach ((Vector2 from, Vector2 to) in Roads)
@@ -107,7 +108,8 @@ internal sealed class CityGround
                 Vector2 size = house ? new Vector2(96) : new Vector2(54, 72);
                 if (scatter.Next(5) < 2 || taken.Exists(area => Overlaps(area, place, size))) continue;
                 string kind = house ? "house" : "tree";
-                ground.AddChild(kind).At(place.X, place.Y).Sized(size.X, size.Y).With(new Image($"art/map/{kind}{scatter.Next(1, 5)}"));
+                ground.AddChild(kind).At(place.X, place.Y).Sized(size.X, size.Y)
+                    .With(new Image($"art/map/{kind}{scatter.Next(1, 5)}"));
             }
         }
     }

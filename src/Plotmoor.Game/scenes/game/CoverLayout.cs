@@ -16,6 +16,7 @@ internal static class CoverLayout
         Node offline = ui.AddCover("netcheck", Palette.Water).AddPanel("window", 900, 860);
         offline.AddPicture("icon", "art/ui/hud/offline", 180).At(0, 290);
         offline.AddLabel("txt", 800, 380).At(0, -10).Says(TextId.NoNetwork);
-        offline.AddButton("btn_retry", ButtonStyle.Primary, 420, logic.RetryNetwork).At(0, -320).Captioned(ExtraText.Retry).On(Key.Enter);
+        offline.AddButton("btn_retry", ButtonStyle.Primary, 420, logic.RetryNetwork)
+            .At(0, -320).Captioned(ExtraText.Retry).On(Key.Enter);
     }
 }

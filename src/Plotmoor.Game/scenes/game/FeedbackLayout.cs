@@ -63,7 +63,8 @@ internal static class FeedbackLayout
     private static Node AddQuestion(Node ui, string name, Action confirmed)
     {
         Node tip = AddTip(ui, name);
-        tip["img_back"].AddButton("btn_cancel", ButtonStyle.Secondary, 390, Close).At(-215, -230).Captioned(TextId.Cancel).On(Key.Escape);
+        tip["img_back"].AddButton("btn_cancel", ButtonStyle.Secondary, 390, Close)
+            .At(-215, -230).Captioned(TextId.Cancel).On(Key.Escape);
         tip["img_back"].AddButton("btn_confirm", ButtonStyle.Primary, 390, button =>
         {
             confirmed();

@@ -70,7 +70,8 @@ internal static class HudLayout
 
     // The text is on the badge's own node, so its plate has to be there too.
     private static Node AddEffectBadge(Node main, string name, Color color) =>
-        main.AddLabel(name, 1048, 60, FontSize.Small, Color.White).With(new Image { Color = color, CornerRadius = Kit.Round }).Hidden();
+        main.AddLabel(name, 1048, 60, FontSize.Small, Color.White)
+            .With(new Image { Color = color, CornerRadius = Kit.Round }).Hidden();
 
     private static void AddBottomRow(Node function, GameLogic logic)
     {
@@ -82,7 +83,7 @@ internal static class HudLayout
             .At(-50, 0);
         // Last, so that its marker is drawn over its neighbours.
         AddIncomeTile(incomes, "btn_getmoney2", "art/ui/hud/dice", ExtraText.Gamble, () => logic.ClickGetMoney2(GameLogic.Gamble))
-            .At(-240, 0).AddGuide(GuideStep.EarnMoney, hintX: 40).At(0, 70);
+            .At(-240, 0).AddGuide(GuideStep.EarnMoney, hintX: -40, hintWidth: 480, hintHeight: 190).At(0, 70);
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
         buttons.AddChild("btn_goal").Hidden().AddChild("tip");

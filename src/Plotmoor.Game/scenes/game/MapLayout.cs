@@ -30,9 +30,9 @@ internal static class MapLayout
         AddBadge(badges, PlotState.OnOffer, "art/ui/hud/gavel", ButtonStyle.Primary.Face, TextId.CanBid);
         AddBadge(badges, PlotState.AtAuction, "art/ui/hud/clock", Palette.TitleBar, TextId.BeingAuctioned);
         AddBadge(badges, PlotState.Won, "art/ui/hud/bill", Palette.Good, TextId.StateCanBuild);
-        AddDot(badges, Digits.Of((int)PlotState.UnderConstruction), "art/ui/hud/crane").At(-40, 70);
-        AddDot(badges, Digits.Of((int)PlotState.Selling), "art/ui/hud/tag").At(-40, -52);
-        AddDot(plot, "facility", "art/ui/hud/wrench").At(40, -48);
+        AddDot(badges, Digits.Of((int)PlotState.UnderConstruction), "art/ui/hud/crane").At(-40, 24);
+        AddDot(badges, Digits.Of((int)PlotState.Selling), "art/ui/hud/tag").At(-40, 24);
+        AddDot(plot, "facility", "art/ui/hud/wrench").At(40, 28);
 
         AddPlate(plot, "img_time", "time", 20);
         AddPlate(plot, "img_name", "name", 17);
@@ -42,7 +42,8 @@ internal static class MapLayout
     }
 
     private static void AddLook(Node plot, string name, string? sprite) =>
-        plot.AddChild(name).Sized(PlotSize.X / PictureScale, PlotSize.Y / PictureScale).Scaled(PictureScale).With(new Image(sprite));
+        plot.AddChild(name).Sized(PlotSize.X / PictureScale, PlotSize.Y / PictureScale)
+            .Scaled(PictureScale).With(new Image(sprite));
 
     private static void AddBadge(Node badges, PlotState state, string icon, Color color, int caption)
     {
@@ -54,11 +55,12 @@ internal static class MapLayout
 
     private static Node AddDot(Node parent, string name, string icon)
     {
-        Node dot = parent.AddShape(name, 38, 38, Color.White, Kit.Round);
-        dot.AddPicture("icon", icon, 30);
+        Node dot = parent.AddShape(name, 34, 34, Color.White, Kit.Round);
+        dot.AddPicture("icon", icon, 27);
         return dot;
     }
 
     private static void AddPlate(Node plot, string name, string label, float size) =>
-        plot.AddShape(name, 114, 26, Palette.Toast with { A = 0.75f }, Kit.Round).At(0, -104).AddLabel(label, 106, 24, size, Color.White);
+        plot.AddShape(name, 114, 26, Palette.Toast with { A = 0.75f }, Kit.Round).At(0, -104)
+            .AddLabel(label, 106, 24, size, Color.White);
 }

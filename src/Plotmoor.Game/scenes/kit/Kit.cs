@@ -108,7 +108,9 @@ internal static class Kit
     /// <summary>A scrolling "grid" of rows; returns their hidden template "child", to be filled.</summary>
     public static Node AddList(this Node parent, string name, Vector2 place, float height, Vector2 row, Action<Node> onRowClick)
     {
-        Node view = parent.AddShape(name, row.X + 2 * RowGap, height, Palette.Plate, 0).At(place.X, place.Y).With(new ScrollView());
+        float width = row.X + 2 * RowGap;
+        parent.AddShape("well", width, height, Palette.Plate).At(place.X, place.Y);
+        Node view = parent.AddChild(name).Sized(width, height - 2 * RowGap).At(place.X, place.Y).With(new ScrollView());
         Node grid = view.AddChild("grid").With(new GridLayout(row, RowGap) { RowColors = [Color.White, Palette.Stripe] });
         return grid.AddShape("child", row.X, row.Y, Color.White).Hidden()
             .With(new OptionData { ID = OptionData.Template }).Clickable(onRowClick, ButtonStyle.Secondary.Pressed);

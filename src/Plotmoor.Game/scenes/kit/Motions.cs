@@ -8,7 +8,8 @@ internal static class Motions
     private static readonly AnimatorState Still = new(Rest, 0, (node, _) => node.Scaled(1));
     private static readonly AnimatorState Invisible = new(Rest, 0, (node, _) => node.Alpha = 0);
 
-    public static Animator PopUp() => new(new AnimatorState("open", 0.15f, (node, t) => node.Scaled(0.9f + 0.1f * Tween.EaseOut(t))));
+    public static Animator PopUp() =>
+        new(new AnimatorState("open", 0.15f, (node, t) => node.Scaled(0.9f + 0.1f * Tween.EaseOut(t))));
 
     /// <summary>Bobs between two heights.</summary>
     public static Animator Bob(float from, float to, float seconds) => new(new AnimatorState("bob", seconds,
@@ -38,7 +39,8 @@ internal static class Motions
     /// <summary>Unseen until triggered; then shows its amount for a moment and arcs into a counter.</summary>
     public static Animator Gain(Vector2 start, Vector2 counter)
     {
-        return new Animator(Invisible, Flight("normal", 1f), Flight("big", 1.5f)).OnTrigger("normal", "normal").OnTrigger("big", "big");
+        return new Animator(Invisible, Flight("normal", 1f), Flight("big", 1.5f))
+            .OnTrigger("normal", "normal").OnTrigger("big", "big");
 
         AnimatorState Flight(string name, float size) => new(name, 1.5f, (node, t) =>
         {

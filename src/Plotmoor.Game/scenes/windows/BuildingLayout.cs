@@ -40,8 +40,8 @@ internal static class BuildingLayout
     private static void AddSales(Node data, UI_BuildingInfo script)
     {
         // The price's caption changes once the building is sold out, so the window writes it.
-        AddFigure(data, "price", -1, 1).AddGlyphButton("btn_price", "art/ui/glyph/edit", ButtonStyle.Primary, script.OpenWindow_ChangePrice)
-            .At(215, -28);
+        AddFigure(data, "price", -1, 1)
+            .AddGlyphButton("btn_price", "art/ui/glyph/edit", ButtonStyle.Primary, script.OpenWindow_ChangePrice).At(215, -28);
         AddFigure(data, "sell", 1, 1).Says(TextId.QuantitySold);
         AddFigure(data, "income", -1, -1).Says(TextId.Income);
         AddFigure(data, "quality", 1, -1).Says(TextId.Quality);
@@ -78,7 +78,7 @@ internal static class BuildingLayout
     private static void AddSlots(Node list, UI_BuildingInfo script)
     {
         list.AddLabel("tip", Inner, 46, FontSize.Small, Palette.Bad).At(0, -18).Says(TextId.SalesAreSlow);
-        Node row = list.AddList("scroll", new Vector2(0, -332), 570, new Vector2(RowWidth, 164), script.ShowDestroyTip);
+        Node row = list.AddList("scroll", new Vector2(0, -332), 570, new Vector2(RowWidth, 168), script.ShowDestroyTip);
         row.AddPicture("icon", null, 128).At(-380, 0);
         row.AddLabel("info", 490, 96, 30, align: TextAlign.Left).At(-50, 26);
         row.AddLabel("state", 160, 42, 30, Palette.Good, TextAlign.Left).At(-215, -50).Bold();
@@ -96,7 +96,7 @@ internal static class BuildingLayout
     // It lies over the status and the facilities: there is nothing to do with those until the construction is paid.
     private static void AddOffer(Node window, UI_BuildingInfo script)
     {
-        Node offer = window.AddShape("tip_nopay", Inner + 16, 1082, Palette.Plate).At(0, -269).Solid().With(new OptionData());
+        Node offer = window.AddShape("tip_nopay", Inner, 1074, Palette.Plate).At(0, -267).Solid().With(new OptionData());
         offer.AddPicture("icon", "art/ui/hud/crane", 200).At(0, 390);
         offer.AddLabel("txt", 860, 110).At(0, 220).Says(TextId.PleasePay);
         offer.AddShape("plate", 640, 130, Color.White, Kit.Round).At(0, 80).AddPicture("icon", Kit.MoneyIcon, 100).At(-252, 0);
@@ -107,9 +107,9 @@ internal static class BuildingLayout
 
     private static void AddFacilityChoice(Node choice, UI_BuildingInfo script)
     {
-        Node panel = choice.AddPanel("img_back", Width - 20, 1560).WithTitleBar().Captioned(TextId.AddFacility);
+        Node panel = choice.AddPanel("img_back", Width, Height).WithTitleBar().Captioned(TextId.AddFacility);
         panel.AddCloseButton(script.CloseWindow_FacilityList);
-        Node row = choice.AddList("list", new Vector2(0, -58), 1390, new Vector2(RowWidth, 180), script.BuildFacility);
+        Node row = choice.AddList("list", new Vector2(0, -58), 1484, new Vector2(RowWidth, 180), script.BuildFacility);
         row.AddPicture("icon", null, 128).At(-380, 0);
         row.AddLabel("name", 480, 50, 36, align: TextAlign.Left).At(-55, 54).Bold();
         row.AddLabel("info", 480, 104, 28, Palette.Secondary, TextAlign.Left).At(-55, -28);

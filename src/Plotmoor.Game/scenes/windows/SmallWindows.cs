@@ -18,8 +18,8 @@ internal static class SmallWindows
 
     public static void AddLanguage(Node ui, Node hub)
     {
-        Node window = ui.AddWindow("ui_language", new UI_Language(), hub, TextId.SwitchLanguage, 880, 660);
-        window.AddList("scroll", new Vector2(0, -60), 452, new Vector2(768, 140), hub.Get<LanguageBase>().SetLanguage1)
+        Node window = ui.AddWindow("ui_language", new UI_Language(), hub, TextId.SwitchLanguage, 880, 684);
+        window.AddList("scroll", new Vector2(0, -60), 484, new Vector2(768, 140), hub.Get<LanguageBase>().SetLanguage1)
             .AddLabel("name", 700, 70, 48);
     }
 
@@ -27,10 +27,10 @@ internal static class SmallWindows
     {
         UI_Start script = hub.Add(new UI_Start());
         script.thisUI = ui.AddCover("ui_start").Clickable(_ => script.CloseWindow()).On(Key.Enter, Key.Escape);
-        Node window = script.thisUI.AddPanel("window", 960, 1400).WithTitleBar().Captioned(TextId.Title);
-        window.AddPicture("icon", "art/ui/title/icon", 200).At(0, 445);
-        window.AddLabel("txt", 860, 860, align: TextAlign.Left).At(0, -110).Says(TextId.Introduction);
-        window.AddLabel("hint", 860, 60, FontSize.Body, Palette.TitleBar).At(0, -615).Bold().Says(TextId.ClickToContinue)
+        Node window = script.thisUI.AddPanel("window", 960, 1300).WithTitleBar().Captioned(TextId.Title);
+        window.AddPicture("icon", "art/ui/title/icon", 200).At(0, 395);
+        window.AddLabel("txt", 860, 780, align: TextAlign.Left).At(0, -115).Says(TextId.Introduction);
+        window.AddLabel("hint", 860, 60, FontSize.Body, Palette.TitleBar).At(0, -570).Bold().Says(TextId.ClickToContinue)
             .With(Motions.Pulse());
     }
 
