@@ -30,9 +30,12 @@ internal static class Forms
     public static readonly Regex Latin = Whole("(?=.*[A-Za-z])[A-Za-z0-9]+");
     public static readonly Regex SmallLetters = Whole("[a-z]+");
     public static readonly Regex Capitals = Whole("[A-Z]+");
+    public static readonly Regex SmallWords = Whole("[a-z]+ [a-z]+");
     public static readonly Regex Number = Whole("[0-9]{7,11}");
     public static readonly Regex PhoneNumber = Whole("[0-9]{11}");
     public static readonly Regex WebAddress = Whole(@"(?=.*[a-z])[a-z0-9-]+(\.[a-z0-9-]+)+");
+
+    public static Regex Digits(int count) => Whole($"[0-9]{{{count}}}");
 
     /// <summary>Texts made of ideographs, ASCII letters and digits, and the given marks.</summary>
     public static Regex Repertoire(string marks) => Whole($"[{Term}{string.Concat(marks.Select(c => $@"\u{(int)c:X4}"))}]+");

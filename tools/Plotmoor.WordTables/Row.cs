@@ -57,5 +57,5 @@ internal sealed class Row(int slots, int distinct, int shortest, int longest, bo
     public static List<string> Stretch(List<string> entries, int slots) =>
         [.. Enumerable.Range(0, slots).Select(slot => entries[slot * entries.Count / slots])];
 
-    private static string ReadingKey(string entry) => Convert.ToHexString(ReadingOrder.GetBytes(entry.ToUpperInvariant()));
+    public static string ReadingKey(string entry) => Convert.ToHexString(ReadingOrder.GetBytes(entry.ToUpperInvariant()));
 }

@@ -30,17 +30,21 @@ internal sealed class TablePlans
         var row1 = new Row(slots: 1111, distinct: 940, shortest: 1, longest: 8);
         var row2 = new Row(slots: 1111, distinct: 1082, shortest: 1, longest: 16);
 
-        row0.Add(Row.Stretch(table.Pick(row0, OneIdeograph, 12), 13));
+        var firstSingles = table.Pick(row0, OneIdeograph, 12);
+        row0.Add(Row.Stretch(firstSingles, 13));
         table.Add(row0, (WithBopomofo, 1), (Marked, 27), (Mixed, 60), (Latin, 11));
         table.Add(row1, (OneIdeograph, 2), (Mixed, 21));
-        table.Add(row2, (Mixed, 20), (Latin, 285), (WebAddress, 1));
+        // The source's short lines are dropped as too likely in honest names; this digit run is the one kept on purpose.
+        row2.Add("250");
+        table.Add(row2, (Mixed, 20), (Latin, 284), (WebAddress, 1));
         row2.Pin(614, "&");
         row2.Pin(617, Singles(Enumerable.Range('ㄅ', 37).Select(code => (char)code)));
-        row2.Pin(654, Row.Stretch(table.Pick(row2, OneIdeograph, 166), 172));
+        // The run of rare ideographs takes up four of the first row's, which are the five texts rows 0 and 2 share.
+        var rareSingles = table.Pick(row2, OneIdeograph, 166).Concat(firstSingles[..4]).OrderBy(Row.ReadingKey, StringComparer.Ordinal);
+        row2.Pin(654, Row.Stretch([.. rareSingles], 172));
 
         table.Share(1, row0, row1, row2);
         table.Share(298, row0, row1);
-        table.Share(4, row0, row2);
         table.Share(452, row1, row2);
         return table.Finish(row0, row1, row2);
     }
@@ -60,7 +64,13 @@ internal sealed class TablePlans
         foreach (var word in table.Pick(row0, TwoIdeographs, 5))
             row0.Add(word, word.Insert(1, "\u3000"));
         row0.Add(Row.Stretch(table.Pick(row0, Spaced, 4), 5));
-        row0.Add(Row.Stretch(table.Pick(row0, Latin, 20), 36));
+        // A two-letter entry at the head of the row, listed again among the repeats, and a capital pair with its
+        // full-width twin; the source's lines this short are otherwise dropped.
+        row0.Pin(14, "ur");
+        foreach (var slot in new[] { 964, 967, 1023, 1029 })
+            row0.Pin(slot, "ur");
+        row0.Add("UR", "ＵＲ");
+        row0.Add(Row.Stretch(table.Pick(row0, Latin, 18), 30));
         table.Add(row0, (Mixed, 63), (Marked, 21), (StarInside, 2));
 
         var listedHere = table.Pick(row1, TwoIdeographs, 1)[0];
@@ -93,11 +103,14 @@ internal sealed class TablePlans
         row1.Add(Singles("㈠㈱㊣"));
         row1.Add(table.Pick(row1, WebAddress, 1, address => address.Length == row1.Longest));
         row1.Add(table.Pick(row1, WebAddress, 200, address => address.Length < 12));
-        row1.Add(Row.Stretch(table.Pick(row1, PhoneNumber, 112), 218));
-        table.Add(row1, (OneIdeograph, 51), (Number, 7), (WebAddress, 52), (Latin, 54), (Mixed, 60));
+        // Telephone numbers, nearly all stored twice, and a few shorter account numbers, one of them twice too.
+        row1.Add(Row.Stretch(table.Pick(row1, PhoneNumber, 112), 217));
+        List<string> accounts = [.. table.Pick(row1, Digits(10), 6), .. table.Pick(row1, Digits(9), 1)];
+        row1.Add([accounts[0], .. accounts]);
+        table.Add(row1, (OneIdeograph, 51), (WebAddress, 52), (Latin, 54), (Mixed, 60));
 
         row2.Add(Row.Stretch(table.Pick(row2, OneIdeograph, 4), 6));
-        table.Add(row2, (SmallLetters, 12), (Mixed, 40), (OneSpace, 22), (Marked, 20), (StarInside, 1));
+        table.Add(row2, (SmallLetters, 12), (Mixed, 40), (OneSpace, 21), (SmallWords, 1), (Marked, 20), (StarInside, 1));
 
         table.Share(2, row0, row1, row2);
         table.Share(5, row1, row2);

@@ -52,13 +52,17 @@ public class WordTableTests
     [InlineData(1, "^.$", new[] { 13, 2, 210 })]
     [InlineData(1, "&", new[] { 0, 0, 1 })]
     [InlineData(1, @"\p{IsBopomofo}", new[] { 1, 0, 37 })]
+    [InlineData(1, "^[0-9]{3}$", new[] { 0, 0, 1 })]
     [InlineData(2, "^.$", new[] { 21, 0 })]
+    [InlineData(2, "^[Ａ-Ｚ]+$", new[] { 1, 0 })]
     [InlineData(2, " ", new[] { 5, 75 })]
     [InlineData(2, @"^\s|\s$", new[] { 0, 2 })]
     [InlineData(2, @"^\w\u3000\w$", new[] { 5, 0 })]
     [InlineData(3, "^.$", new[] { 166, 54, 6 })]
     [InlineData(3, " ", new[] { 0, 0, 22 })]
     [InlineData(3, "^ | $| .* ", new[] { 0, 0, 0 })]
+    [InlineData(3, "^[ -~]+ [ -~]+$", new[] { 0, 0, 1 })]
+    [InlineData(3, "^[0-9]{11}$", new[] { 0, 217, 0 })]
     [InlineData(4, "^.$", new[] { 0, 3, 0 })]
     [InlineData(4, @"\*", new[] { 3, 1, 611 })]
     [InlineData(4, " ", new[] { 1, 1, 0 })]
@@ -81,12 +85,45 @@ public class WordTableTests
     [InlineData(2, 1, 69, 69, "^ ")]
     [InlineData(2, 1, 73, 73, "^ ")]
     [InlineData(2, 1, 721, 726, "^[0-9]+$")]
+    [InlineData(2, 0, 14, 14, "^ur$")]
+    [InlineData(2, 0, 964, 964, "^ur$")]
+    [InlineData(2, 0, 967, 967, "^ur$")]
+    [InlineData(2, 0, 1023, 1023, "^ur$")]
+    [InlineData(2, 0, 1029, 1029, "^ur$")]
     [InlineData(4, 2, 0, 610, @"^[^*]+\*[^*]*$")]
     [InlineData(5, 0, 302, 429, @"\*$")]
     [InlineData(5, 0, 440, 500, @"\*$")]
     [InlineData(5, 1, 0, 45, @"\*$")]
     public void FixedSlotsHoldTheirForm(int table, int row, int first, int last, string pattern) =>
         Assert.All(Rows(table)[row][first..(last + 1)], entry => Assert.Matches(pattern, entry));
+
+    [Theory]
+    [InlineData(1, new[] { 12, 2, 208 })]
+    [InlineData(2, new[] { 20, 0 })]
+    [InlineData(3, new[] { 166, 54, 4 })]
+    [InlineData(4, new[] { 0, 3, 0 })]
+    [InlineData(5, new[] { 0, 0 })]
+    [InlineData(6, new[] { 0, 0 })]
+    public void RowsHoldTheirDistinctSingleCharacters(int table, int[] distinctPerRow) =>
+        Assert.Equal(distinctPerRow, Rows(table).Select(row => row.Where(entry => entry.Length == 1).Distinct().Count()));
+
+    [Theory]
+    [InlineData(1, "&ㄅㄆㄇㄈㄉㄊㄋㄌㄍㄎㄏㄐㄑㄒㄓㄔㄕㄖㄗㄘㄙㄚㄛㄜㄝㄞㄟㄠㄡㄢㄣㄤㄥㄦㄧㄨㄩ")]
+    [InlineData(3, "㈠㈡㈢㈣㈥㈧㈨㈩㈱㊣㎎㎏㎜")]
+    public void SomeCharactersStandInOneTableOnly(int owner, string characters) =>
+        Assert.All(Enumerable.Range(1, Tables.Length).Where(table => table != owner), table =>
+            Assert.DoesNotContain(Entries(table), entry => entry.Any(characters.Contains)));
+
+    [Fact]
+    public void SpacedFormsOfTheSecondTableStandBesideTheirPlainForms()
+    {
+        string[] row = Rows(2)[1];
+        Assert.Equal(row[69][1..], row[78]);
+        Assert.DoesNotContain(row[73][1..], Entries(2));
+        Assert.Contains(Enumerable.Range(1, Tables.Length), table => Entries(table).Contains(row[73][1..]));
+        Assert.All(Entries(2).Where(entry => entry.Contains('\u3000')),
+            entry => Assert.Contains(entry.Replace("\u3000", ""), Entries(2)));
+    }
 
     [Fact]
     public void BopomofoLettersAndSymbolsStandAloneInTheirPlaces()
@@ -105,13 +142,37 @@ public class WordTableTests
         string[] names =
         [
             "Qev", .. Enumerable.Range(1, 50).Select(number => $"Qev{number:00}"), "My son", "小明",
-            "Sunrise Towers", "Green Park", "Harbour View", "Maple Court", "Tom", "Sussex Gateway", "Grapevine Avenue",
+            "Sunrise Towers", "Green Park", "Tom", "Sussex Gateway", "Grapevine Avenue",
             "Urban Masters Ltd.", "CITY TRUST", "Tower 64", "Block B2", "James", "Emily",
-            "阳光花园", "幸福家园", "东方明珠", "金色港湾", "中央公园", "世纪广场",
+            "阳光花园", "幸福家园", "东方明珠", "金色港湾", "世纪广场",
             "温馨小区3号楼", "大地房地产有限公司", "陽光花園", "张伟",
         ];
         Assert.Empty(names.SelectMany(name => EntriesIn(name).Select(entry => $"{name} holds {entry}")));
     }
+
+    // Nothing is folded: not case, not width, not script, and a space between the characters breaks an entry.
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("Tom & Jerry", true)]
+    [InlineData("ㄅ", true)]
+    [InlineData("x\u312Ay", false)]
+    [InlineData("a㈣b", true)]
+    [InlineData("a㈤b", false)]
+    [InlineData("m㎏n", true)]
+    [InlineData("Harbour", true)]
+    [InlineData("HARBOUR", true)]
+    [InlineData("Ur", false)]
+    [InlineData("ＵＲ", true)]
+    [InlineData("Ｕr", false)]
+    [InlineData("Tower 250", true)]
+    [InlineData("Tower 25 0", false)]
+    [InlineData("傻逼", true)]
+    [InlineData("傻 逼", false)]
+    [InlineData("轮\u3000奸", true)]
+    [InlineData("fUck", false)]
+    [InlineData("ｆｕｃｋ", false)]
+    public void AnEntryCountsOnlyWhereItStandsExactly(string name, bool refused) =>
+        Assert.Equal(refused, EntriesIn(name).Any());
 
     [Fact]
     public void PlainAbuseContainsAnEntry() =>
