@@ -1,7 +1,7 @@
 // The plots of the city map: what each costs, what is built on it and where it lies.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     /// <summary>One row per plot; the row number is the plot's <c>prefabId</c>.</summary>
     public static class Building

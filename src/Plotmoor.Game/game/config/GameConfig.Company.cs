@@ -1,7 +1,7 @@
 // The rival companies the player is ranked against.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     public static class Company
     {

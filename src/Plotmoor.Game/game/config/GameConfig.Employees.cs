@@ -1,7 +1,7 @@
 // The people who can be hired: level, salary and skills.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     public static class Employees
     {

@@ -1,7 +1,7 @@
 // The skills employees can have and how much each is worth.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     public static class EmployeesSkill
     {

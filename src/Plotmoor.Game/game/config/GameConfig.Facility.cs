@@ -1,7 +1,7 @@
 // The facilities that can be added to a building.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     /// <summary>Row 0 is the second phase; the other rows are 3 × (type - 1) + level, for levels 1 to 3.</summary>
     public static class Facility

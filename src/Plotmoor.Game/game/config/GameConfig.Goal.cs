@@ -1,7 +1,7 @@
 // The goals the player works towards and their awards.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     public static class Goal
     {

@@ -1,7 +1,7 @@
 // The tutorial steps.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     public static class Guide
     {

@@ -1,7 +1,7 @@
 // The answers and picture of each kind of news.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     /// <summary>Indexed by news type: 0 tax, 1 trouble, 2 changed preference, 3 welcome; type 4 is never sent.</summary>
     public static class News

@@ -1,7 +1,7 @@
 // The store packs.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public partial class GameConfig
 {
     /// <summary>Indexed by pack id: pack 0 removes the ads, packs 1 and 2 grant gems.</summary>
     public static class Pay

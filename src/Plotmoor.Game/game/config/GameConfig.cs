@@ -1,7 +1,7 @@
 // The game's compiled-in content. Each nested table is a set of parallel columns indexed by row; nothing writes them.
 namespace Plotmoor.Game;
 
-public static partial class GameConfig
+public sealed partial class GameConfig : Behaviour
 {
     private static int[] ConsecutiveIds(int first, int count) => [.. Enumerable.Range(first, count)];
 

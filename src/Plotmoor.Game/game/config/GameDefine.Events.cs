@@ -1,7 +1,7 @@
 // Tuning constants for taxes, calendar events and the rivals' growth.
 namespace Plotmoor.Game;
 
-public static partial class GameDefine
+public partial class GameDefine
 {
     /// <summary>Normal tax rate: the rate of a new game and the rate restored when the low-price award ends.</summary>
     public const float TaxFactor = 0.3f;

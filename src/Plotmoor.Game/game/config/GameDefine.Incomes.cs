@@ -1,7 +1,7 @@
 // Tuning constants for the son's investments, the side incomes, the random hire and the awards.
 namespace Plotmoor.Game;
 
-public static partial class GameDefine
+public partial class GameDefine
 {
     /// <summary>The son offers investments only while his total income is at most this.</summary>
     public const long maxSonEarn = 1_500_000_000;

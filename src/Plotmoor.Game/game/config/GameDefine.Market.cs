@@ -1,7 +1,7 @@
 // Tuning constants for prices, sales, auctions and construction.
 namespace Plotmoor.Game;
 
-public static partial class GameDefine
+public partial class GameDefine
 {
     /// <summary>The city's normal unit price by step.</summary>
     public static readonly int[] NormalPrice = [2200, 2860, 3718, 4833, 6282, 8166, 10_615, 13_799, 17_938, 23_319];

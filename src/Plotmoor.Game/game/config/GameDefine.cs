@@ -5,7 +5,7 @@ namespace Plotmoor.Game;
 /// A world date is (year, month, week, step, tick). A trigger is the tail of one and fires when those clock fields all match.
 /// A chance is (range, threshold) for a uniform draw from 0 to range. A range is (lower, upper).
 /// </summary>
-public static partial class GameDefine
+public sealed partial class GameDefine : Behaviour
 {
     /// <summary>Money of a new game.</summary>
     public const long startMoney = 130_000_000;
