@@ -1,4 +1,5 @@
 // Guards the values the game's balance rests on and the shapes that the rules assume of the tables.
+using System.Reflection;
 using static Plotmoor.Game.GameConfig;
 
 namespace Plotmoor.Tests;
@@ -65,6 +66,52 @@ public class ConfigTests
             Assert.EndsWith(EmployeesSkill.Type[row] == 5 ? $" {effect}" : FormattableString.Invariant(ending), english[id]);
         });
     }
+
+    // The type is part of the value: a time read as an int or money as an int would round or overflow somewhere.
+    [Theory]
+    [InlineData(nameof(GameDefine.startMoney), 130_000_000L)]
+    [InlineData(nameof(GameDefine.maxMoney), 99_999_999_999_999L)]
+    [InlineData(nameof(GameDefine.maxGem), 360_000)]
+    [InlineData(nameof(GameDefine.maxCompanyValue), 1_000_000_000_000L)]
+    [InlineData(nameof(GameDefine.maxSonEarn), 1_500_000_000L)]
+    [InlineData(nameof(GameDefine.maxClickEarn), 1_000_000_000)]
+    [InlineData(nameof(GameDefine.ClickGetMoney_Gem), 2)]
+    [InlineData(nameof(GameDefine.perWorldTime), 1f)]
+    [InlineData(nameof(GameDefine.perAutoSaveTime), 10f)]
+    [InlineData(nameof(GameDefine.AuctionNeedTime), 30f)]
+    [InlineData(nameof(GameDefine.SellNeedTime), 30f)]
+    [InlineData(nameof(GameDefine.ChouTime), 150f)]
+    [InlineData(nameof(GameDefine.awardTime), 150)]
+    [InlineData(nameof(GameDefine.HighPricePunish_CostAdd), 0.6f)]
+    [InlineData(nameof(GameDefine.LowPriceAward_Tax), 0.15f)]
+    [InlineData(nameof(GameDefine.TaxFactor), 0.3f)]
+    [InlineData(nameof(GameDefine.focusCode), "QHTM7316RW")]
+    [InlineData(nameof(GameDefine.MoneyScale), new[] { 8f, 9f, 10f, 10f, 10.1f, 10.2f, 10.3f, 10.4f, 10.5f, 10.6f, 10.7f, 10.8f,
+        10.9f, 11f, 11.1f, 11.2f })]
+    [InlineData(nameof(GameDefine.CompanyRiseScale), new[] { 1.1f, 1.1f, 1.1f, 1.2f, 1.2f, 1.2f, 1.2f, 1.3f, 1.3f })]
+    [InlineData(nameof(GameDefine.NormalPrice_Condition), new[] { 0, 900, 2100, 3700, 5700, 7700, 9700, 12_700, 15_700, 18_700 })]
+    [InlineData(nameof(GameDefine.ClickGetMoney_cooldown), new[] { 0.5f, 30f, 300f })]
+    [InlineData(nameof(GameDefine.ClickGetMoney3_range), new[] { 3_500_000f, 6_500_000f })]
+    [InlineData(nameof(GameDefine.SonInvestIncome), new[] { 20_000_000, 52_000_000 })]
+    [InlineData(nameof(GameDefine.ShowTipTime), new[] { 2018, 2, 26 })]
+    [InlineData(nameof(GameDefine.TaxTime), new[] { 4, 3, 1 })]
+    [InlineData(nameof(GameDefine.CompanyRiseTime), new[] { 6, 3, 2, 1 })]
+    public void ConstantsHoldTheirValueInTheirType(string name, object value)
+    {
+        object? actual = typeof(GameDefine).GetField(name)!.GetValue(null);
+        Assert.IsType(value.GetType(), actual);
+        Assert.Equal(value, actual);
+    }
+
+    [Fact]
+    public void ThereAreNoOtherConstants() =>
+        Assert.Equal(110, typeof(GameDefine).GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly).Length);
+
+    [Theory]
+    [InlineData(18, 2_396_099_984L, 12, 5_000_000_000L)]
+    [InlineData(19, 2_875_319_980L, 14, 25_000_000_000L)]
+    public void LargeValuesKeepAllTheirDigits(int rival, long worth, int goal, long target) =>
+        Assert.Equal((worth, target), (Company.InitPrice[rival], Goal.Condition[goal]));
 
     [Fact]
     public void TablesCoverWhatTheConstantsIndex()

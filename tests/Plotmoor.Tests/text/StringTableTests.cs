@@ -29,13 +29,18 @@ public sealed class StringTableTests : IDisposable
         from language in Enumerable.Range(0, 3) from id in Enumerable.Range(0, IdCount) select (language, id);
 
     [Theory]
+    [InlineData(0, "Plotmoor", "Plotmoor", "PLOTMOOR")]
     [InlineData(2, "切换语言 Language", "切換語言 Language", "切换语言 Language")]
     [InlineData(115, "Qev01", "Qev01", "Qev01")]
+    [InlineData(164, "Qev50", "Qev50", "Qev50")]
     [InlineData(214, "楼盘简介50", "樓盤簡介50", "樓盤簡介50")]
     [InlineData(446, "资金不够", "資金不夠", "Money is not enough")]
     [InlineData(451, "预留", "預留", "Reserved")]
     [InlineData(485, "简体中文", "簡體中文", "简体中文")]
+    [InlineData(486, "繁體中文", "繁體中文", "繁體中文")]
     [InlineData(488, "竞拍中   ", "競拍中   ", "Bidding")]
+    [InlineData(551, "暂时没有动态", "暫時沒有動態", "")]
+    [InlineData(592, "预留", "预留", "Reserved")]
     [InlineData(585, "亿", "億", "B")]
     [InlineData(638, "预留", "预留", "Reserved")]
     public void LookupFollowsTheCurrentLanguage(int id, string simplified, string traditional, string english) =>
