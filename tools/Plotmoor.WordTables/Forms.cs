@@ -12,6 +12,7 @@ internal static class Forms
     public static readonly Regex OneIdeograph = Whole($"[{Han}]");
     public static readonly Regex TwoIdeographs = Whole($"[{Han}]{{2}}");
     public static readonly Regex Ideographs = Whole($"[{Han}]{{2,}}");
+    public static readonly Regex IdeographAndTwoLetters = Whole($"[{Han}][a-z]{{2}}");
     public static readonly Regex Mixed = Whole($"{HasHan}(?=.*[A-Za-z0-9])[{Term}]+");
     public static readonly Regex Unbroken = Whole($"{HasHan}[{Term}]+");
 

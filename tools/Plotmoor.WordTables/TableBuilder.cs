@@ -23,6 +23,13 @@ internal sealed class TableBuilder(List<string> candidates, IReadOnlySet<string>
         return [.. Enumerable.Range(0, count).Select(_ => TakeBest(pool) ?? throw Shortage($"{count} lines like {form}"))];
     }
 
+    /// <summary>Keeps texts that a plan made up itself from being drawn again.</summary>
+    public string[] Claim(string[] entries)
+    {
+        taken.UnionWith(entries);
+        return entries;
+    }
+
     public void Add(Row row, params (Regex Form, int Count)[] batches)
     {
         foreach (var (form, count) in batches)

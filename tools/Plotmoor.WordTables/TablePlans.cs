@@ -71,7 +71,10 @@ internal sealed class TablePlans
             row0.Pin(slot, "ur");
         row0.Add("UR", "ＵＲ");
         row0.Add(Row.Stretch(table.Pick(row0, Latin, 18), 30));
-        table.Add(row0, (Mixed, 63), (Marked, 21), (StarInside, 2));
+        // An ideograph and two letters, in all four ways of casing the letters.
+        foreach (var word in table.Pick(row0, IdeographAndTwoLetters, 6))
+            row0.Add(table.Claim(CasePatterns(word)));
+        table.Add(row0, (Mixed, 39), (Marked, 21), (StarInside, 2));
 
         var listedHere = table.Pick(row1, TwoIdeographs, 1)[0];
         var listedEarlier = table.Pick(row1, TwoIdeographs, 1, earlier.Contains)[0];
@@ -181,6 +184,10 @@ internal sealed class TablePlans
     }
 
     private List<string> Candidates(string allowedMarks) => lexicon.FindAll(Repertoire(allowedMarks).IsMatch);
+
+    private static string[] CasePatterns(string word) =>
+        [word, $"{word[0]}{char.ToUpperInvariant(word[1])}{word[2]}", $"{word[..2]}{char.ToUpperInvariant(word[2])}",
+         $"{word[0]}{word[1..].ToUpperInvariant()}"];
 
     private static IEnumerable<string> Singles(IEnumerable<char> characters) => characters.Select(char.ToString);
 }
