@@ -3,8 +3,10 @@ namespace Plotmoor.Game;
 
 public static class ExtraText
 {
-    /// <summary>The same in every language.</summary>
+    // These three read the same in every language.
     public const string NameFiltered = "文字中包含敏感词，请重新输入";
+    public const string FetchingAd = "正在获取广告，请稍后";
+    public const string HireFailed = "出错了";
 
     public static string SaveFailed => Pick(
         "保存失败，请检查磁盘空间和写入权限。",
