@@ -16,8 +16,11 @@ internal static class Forms
     public static readonly Regex Mixed = Whole($"{HasHan}(?=.*[A-Za-z0-9])[{Term}]+");
     public static readonly Regex Unbroken = Whole($"{HasHan}[{Term}]+");
 
-    /// <summary>Ideographs with separators, braces, quotation marks or full-width forms, but no space or asterisk.</summary>
-    public static readonly Regex Marked = Whole($@"{HasHan}(?=.*[^{Term}])[^\s*\u3100-\u312F]+");
+    /// <summary>Ideographs with separators, quotation marks or full-width forms, but no space, asterisk or brace.</summary>
+    public static readonly Regex Marked = Whole($@"{HasHan}(?=.*[^{Term}])[^\s*{{}}\u3100-\u312F]+");
+
+    /// <summary>Ideographs with a count or a word in braces, or a piece of such a pattern.</summary>
+    public static readonly Regex Braced = Whole($@"{HasHan}(?=.*[{{}}])[^\s*]+");
     public static readonly Regex WithBopomofo = Whole($@"[{Han}]+\u3109[{Han}]*");
 
     public static readonly Regex Spaced = Whole($"{HasHan}[{Term}]+( [{Term}]+)+");

@@ -129,10 +129,10 @@ internal sealed class TablePlans
         var row2 = new Row(slots: 623, distinct: 581, shortest: 2, longest: 13);
 
         row0.Add(table.Pick(row0, StarAtEnd, 1).Select(word => word + "*"));
-        table.Add(row0, (StarInside, 2), (OneSpace, 1), (Marked, 20), (Mixed, 30));
+        table.Add(row0, (StarInside, 2), (OneSpace, 1), (Braced, 4), (Marked, 16), (Mixed, 30));
 
         row1.Pin(600, table.Pick(row1, OneIdeograph, 3));
-        table.Add(row1, (StarAtEnd, 1), (TwoSpaces, 1), (Marked, 20), (Mixed, 30));
+        table.Add(row1, (StarAtEnd, 1), (TwoSpaces, 1), (Braced, 3), (Marked, 17), (Mixed, 30));
 
         row2.Pin(0, Row.Stretch(table.Pick(row2, StarAtEnd, 562), 604));
         row2.Pin(604, [.. table.Pick(row2, LatinStarAtEnd, 3), .. table.Pick(row2, StarInside, 4)]);
@@ -160,7 +160,7 @@ internal sealed class TablePlans
         row1.Pin(0, table.Pick(row1, StarAtEnd, 46));
         row1.Add(table.Pick(row1, StarAtEnd, 2).Select(word => word + "*"));
         row1.Add(table.Pick(row1, TwoIdeographs, 1).Select(word => word + "\u3000"));
-        table.Add(row1, (StarInside, 3), (OneSpace, 3), (TwoSpaces, 2), (Marked, 30), (Mixed, 35));
+        table.Add(row1, (StarInside, 3), (OneSpace, 3), (TwoSpaces, 2), (Braced, 9), (Marked, 21), (Mixed, 35));
 
         table.Share(45, row0, row1);
         return table.Finish(row0, row1);
@@ -177,7 +177,7 @@ internal sealed class TablePlans
         table.Add(row0, (Latin, 92), (WebAddress, 12), (Mixed, 90), (Marked, 30), (OneSpace, 3));
 
         row1.Add(table.Pick(row1, StarAtEnd, 2).Select(word => word + "*"));
-        table.Add(row1, (StarInside, 2), (TwoSpaces, 2), (Mixed, 45), (Marked, 45));
+        table.Add(row1, (StarInside, 2), (TwoSpaces, 2), (Mixed, 45), (Braced, 15), (Marked, 30));
 
         table.Share(82, row0, row1);
         return table.Finish(row0, row1);
