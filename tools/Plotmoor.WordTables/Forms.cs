@@ -21,6 +21,8 @@ internal static class Forms
 
     /// <summary>Ideographs with a count or a word in braces, or a piece of such a pattern.</summary>
     public static readonly Regex Braced = Whole($@"{HasHan}(?=.*[{{}}])[^\s*]+");
+    /// <summary>Ideographs with the letters and digits that the first table also holds in full width.</summary>
+    public static readonly Regex FullWidthable = Whole($"{HasHan}(?=.*[178GXY])[{Han}178GXY]+");
     public static readonly Regex WithBopomofo = Whole($@"[{Han}]+\u3109[{Han}]*");
 
     public static readonly Regex Spaced = Whole($"{HasHan}[{Term}]+( [{Term}]+)+");

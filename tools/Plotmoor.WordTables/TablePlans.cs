@@ -32,7 +32,10 @@ internal sealed class TablePlans
 
         var firstSingles = table.Pick(row0, OneIdeograph, 12);
         row0.Add(Row.Stretch(firstSingles, 13));
-        table.Add(row0, (WithBopomofo, 1), (Marked, 27), (Mixed, 60), (Latin, 11));
+        // Look-alikes: the same term with its letters and digits written full width.
+        foreach (var word in table.Pick(row0, FullWidthable, 16))
+            row0.Add(table.Claim([word, string.Concat(word.Select(c => char.IsAscii(c) ? (char)(c + 0xFEE0) : c))]));
+        table.Add(row0, (WithBopomofo, 1), (Marked, 27), (Mixed, 44), (Latin, 11));
         table.Add(row1, (OneIdeograph, 2), (Mixed, 21));
         // The source's short lines are dropped as too likely in honest names; this digit run is the one kept on purpose.
         row2.Add("250");
