@@ -8,7 +8,7 @@ public abstract class Wait
 
 public sealed class WaitSeconds(float seconds) : Wait
 {
-    private readonly double end = FrameTime.SinceStart + seconds;
+    private readonly double end = FrameTime.SinceStart + (seconds > 0 ? seconds : 0);
 
     public override bool IsDone => FrameTime.HasReached(end);
 }

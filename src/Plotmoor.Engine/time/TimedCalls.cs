@@ -15,7 +15,8 @@ internal sealed class TimedCalls
 
     public void Schedule(Behaviour target, string method, float delay)
     {
-        var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + Math.Max(delay, 0), scheduled++);
+        // A delay that is not a number waits for nothing: as a due time it would never come and block every call behind it.
+        var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + (delay > 0 ? delay : 0), scheduled++);
         calls.Insert(calls.FindLastIndex(other => other.Due <= call.Due) + 1, call);
     }
 

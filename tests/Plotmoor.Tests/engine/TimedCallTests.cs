@@ -154,6 +154,23 @@ public class TimedCallTests
         Assert.Equal(["a.Again", "a.B", "a.A"], journal);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void ADelayBelowZeroOrNotANumberFiresInTheNextFrameAndBlocksNothing(float delay)
+    {
+        using Headless host = Headless.Start(root => root.AddChild("a").With(new Probe("a", journal)));
+        Probe a = App.Scene["a"].Get<Probe>();
+        journal.Clear();
+
+        a.Invoke(nameof(Probe.A), delay);
+        a.Invoke(nameof(Probe.B), 0.1f);
+        host.Frame(0);
+        Assert.Equal(["a.A"], journal);
+        host.Step(0.1f);
+        Assert.Equal(["a.A", "a.B"], journal);
+    }
+
     [Fact]
     public void RoutinesWaitForTheNextFrameForSecondsAndForWebRequests()
     {
