@@ -64,6 +64,38 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void ANativeSizeIsThePicturesSizeInPixelsAndAMissingPictureChangesNothing()
+    {
+        Directory.CreateDirectory(files["art/building"]);
+        byte[] png = new byte[33];
+        "\x89PNG\r\n\x1a\n"u8.CopyTo(png);
+        "IHDR"u8.CopyTo(png.AsSpan(12));
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 512);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), 256);
+        File.WriteAllBytes(files["art/building/b01.png"], png);
+        using Headless scene = Headless.Start(root =>
+        {
+            root.AddChild("picture").Sized(100, 100).With(new Image("art/building/b01"));
+            root.AddChild("missing").Sized(100, 100).With(new Image("art/building/b99"));
+        });
+        IAssets shipped = Services.Assets;
+        Services.Assets = new AssetFolder(files.Path);
+        try
+        {
+            App.Scene["picture"].Get<Image>().SetNativeSize();
+            App.Scene["missing"].Get<Image>().SetNativeSize();
+        }
+        finally
+        {
+            Services.Assets = shipped;
+        }
+
+        Assert.Equal(new Vector2(512, 256), App.Scene["picture"].Size);
+        Assert.Equal(new Vector2(100, 100), App.Scene["missing"].Size);
+        Assert.Contains(scene.Recorded.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("art/building/b99"));
+    }
+
+    [Fact]
     public void AKeptCopyHoldsWhatWasLastSaved()
     {
         using SqliteStore file = SqliteStore.Open(files.Path);
