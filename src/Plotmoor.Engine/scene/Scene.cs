@@ -80,6 +80,7 @@ public sealed class Scene
         {
             StartNewBehaviours();
             Input.Dispatch(this);
+            MainThread.RunPosted();
             foreach (Behaviour behaviour in Ordered) behaviour.RunUpdate();
             TimedCalls.RunDue();
             Routines.Resume();

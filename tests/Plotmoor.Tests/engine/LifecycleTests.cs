@@ -89,4 +89,33 @@ public class LifecycleTests
             load("second");
         }
     }
+
+    [Fact]
+    public void WorkPostedFromAnotherThreadRunsOnTheMainThreadInTheNextFrame()
+    {
+        using Headless host = Headless.Start(root => root.AddChild("a").With(new Probe("a", journal) { Frames = true }));
+        int main = Environment.CurrentManagedThreadId;
+        var threads = new List<int>();
+        journal.Clear();
+
+        var worker = new Thread(() =>
+        {
+            MainThread.Post(() => journal.Add("first"));
+            MainThread.Post(() =>
+            {
+                threads.Add(Environment.CurrentManagedThreadId);
+                journal.Add("second");
+                MainThread.Post(() => journal.Add("posted by the second"));
+            });
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(journal);
+
+        host.Frame();
+        Assert.Equal(["first", "second", "a.Update", "a.LateUpdate"], journal);
+        Assert.Equal([main], threads);
+        host.Frame();
+        Assert.Equal("posted by the second", journal[4]);
+    }
 }
