@@ -9,6 +9,9 @@ public sealed class StoreCrashTests : IDisposable
     // Enough keys of enough text that one save spans many pages, as the game's 90 keys do.
     private const int Keys = 90, Length = 2000, Rounds = 6;
 
+    // Far more than a start and a few saves take; only a child that hangs gets near it.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly Headless host = new();
     private readonly TempDirectory saves = new();
 
@@ -19,13 +22,13 @@ public sealed class StoreCrashTests : IDisposable
     }
 
     [Fact]
-    public void AKillInTheMiddleOfSavesLeavesTheOldOrTheNewSaveWhole()
+    public async Task AKillInTheMiddleOfSavesLeavesTheOldOrTheNewSaveWhole()
     {
         var random = new Random(2026);
         int before = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            List<int> committed = KillWhileSaving(savesFirst: 2 + round, thenMilliseconds: random.Next(0, 25));
+            List<int> committed = await KillWhileSaving(savesFirst: 2 + round, thenMilliseconds: random.Next(0, 25));
             Assert.NotEmpty(committed);
 
             using SqliteStore file = SqliteStore.Open(saves.Path);
@@ -42,7 +45,7 @@ public sealed class StoreCrashTests : IDisposable
     }
 
     /// <summary>Runs the child until it has reported some saves, kills it and answers the generations it reported.</summary>
-    private List<int> KillWhileSaving(int savesFirst, int thenMilliseconds)
+    private async Task<List<int>> KillWhileSaving(int savesFirst, int thenMilliseconds)
     {
         var start = new ProcessStartInfo(DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in new[] { Path.Combine(AppContext.BaseDirectory, "Plotmoor.StoreChild.dll"), saves.Path, $"{Keys}", $"{Length}" })
@@ -53,23 +56,23 @@ public sealed class StoreCrashTests : IDisposable
         {
             while (committed.Count < savesFirst)
             {
-                string line = child.StandardOutput.ReadLine()
+                string line = await child.StandardOutput.ReadLineAsync().WaitAsync(Patience)
                     ?? throw new InvalidOperationException($"The child ended early: {child.StandardError.ReadToEnd()}");
                 committed.Add(int.Parse(line));
             }
 
             // A second copy of the game is turned away while the first one is running, whatever it is doing.
             Assert.Throws<StoreInUseException>(() => SqliteStore.Open(saves.Path));
-            Thread.Sleep(thenMilliseconds);
+            await Task.Delay(thenMilliseconds);
         }
         finally
         {
             // SIGKILL: nothing in the child gets to run any more, as in a crash or a power cut of the process.
             child.Kill();
-            child.WaitForExit();
+            await child.WaitForExitAsync().WaitAsync(Patience);
         }
 
-        while (child.StandardOutput.ReadLine() is { } late) committed.Add(int.Parse(late));
+        while (await child.StandardOutput.ReadLineAsync() is { } late) committed.Add(int.Parse(late));
         return committed;
     }
 
