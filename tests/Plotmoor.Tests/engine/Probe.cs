@@ -1,4 +1,4 @@
-// A behaviour that writes down the callbacks and timed calls it gets, for tests of the order of things.
+// Helpers of the engine tests: a behaviour that writes down the callbacks and timed calls it gets, and a throwaway directory.
 namespace Plotmoor.Tests;
 
 internal sealed class Probe(string name, List<string> journal, int order = 0) : Behaviour
