@@ -101,7 +101,11 @@ public sealed class Scene
         foreach (Behaviour behaviour in Ordered) behaviour.RunPause(paused);
     }
 
-    internal void Unload() => Root.Destroy();
+    internal void Unload()
+    {
+        Root.Destroy();
+        Routines.EndAll();
+    }
 
     private void StartNewBehaviours()
     {

@@ -47,6 +47,13 @@ internal sealed class Routines
         }
     }
 
+    /// <summary>Ends every routine where it waits, so that what it holds is let go with its scene.</summary>
+    public void EndAll()
+    {
+        foreach (Routine routine in waiting) App.Guard(routine.Steps, static steps => steps.Dispose());
+        waiting.Clear();
+    }
+
     private void Advance(Behaviour owner, IEnumerator<Wait?> steps)
     {
         if (!owner.IsDestroyed && steps.MoveNext())

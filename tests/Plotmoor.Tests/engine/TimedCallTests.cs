@@ -213,32 +213,40 @@ public class TimedCallTests
     }
 
     [Fact]
-    public void ARoutineEndsWithItsOwner()
+    public void ARoutineEndsWithItsOwnerAndWithItsScene()
     {
-        using Headless host = Headless.Start(root => root.AddChild("a").With(new Probe("a", journal)));
+        App.RegisterScene("elsewhere", _ => { });
+        using Headless host = Headless.Start(root =>
+        {
+            root.AddChild("a").With(new Probe("a", journal));
+            root.AddChild("b").With(new Probe("b", journal));
+        });
         journal.Clear();
-        App.Scene["a"].Get<Probe>().StartRoutine(Forever());
+        App.Scene["a"].Get<Probe>().StartRoutine(Forever("a"));
+        App.Scene["b"].Get<Probe>().StartRoutine(Forever("b"));
 
         host.Step(0.1f);
         int steps = journal.Count;
         App.Scene["a"].Destroy();
-        host.Step(1);
+        host.Frame();
+        Assert.Equal(["a.OnDisable", "a.OnDestroy", "a cleaned up", "b step"], journal[steps..]);
 
-        Assert.Equal(["a.OnDisable", "a.OnDestroy", "cleaned up"], journal[steps..]);
+        host.Load("elsewhere");
+        Assert.Equal(["b.OnDisable", "b.OnDestroy", "b cleaned up"], journal[^3..]);
 
-        IEnumerable<Wait?> Forever()
+        IEnumerable<Wait?> Forever(string name)
         {
             try
             {
                 while (true)
                 {
-                    journal.Add("step");
-                    yield return null;
+                    journal.Add($"{name} step");
+                    yield return new WaitSeconds(0);
                 }
             }
             finally
             {
-                journal.Add("cleaned up");
+                journal.Add($"{name} cleaned up");
             }
         }
     }
