@@ -90,6 +90,7 @@ public static class App
         ScreenSize = ReferenceSize;
         FrameTime.Reset();
         Input.Reset();
+        MainThread.Reset();
     }
 
     internal static void Guard<T>(T target, Action<T> callback)

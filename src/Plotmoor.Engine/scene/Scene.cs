@@ -31,6 +31,9 @@ public sealed class Scene
     internal List<Tween> Tweens { get; } = [];
     internal bool IsBuilt { get; private set; }
 
+    /// <summary>A frame is running; <see cref="FrameCount"/> counts it only once it is over.</summary>
+    internal bool IsInFrame { get; private set; }
+
     /// <summary>Like <see cref="Find"/>, for a node that must exist.</summary>
     public Node this[string path] => Find(path) ?? throw new KeyNotFoundException($"Scene \"{Name}\" has no node \"{path}\".");
 
@@ -72,16 +75,25 @@ public sealed class Scene
 
     internal void RunFrame()
     {
-        StartNewBehaviours();
-        Input.Dispatch(this);
-        foreach (Behaviour behaviour in Ordered) behaviour.RunUpdate();
-        TimedCalls.RunDue();
-        Routines.Resume();
-        Tween.Advance(Tweens);
-        // Once more, so that what appeared during this frame is filled, laid out and posed before it is drawn.
-        StartNewBehaviours();
-        foreach (Behaviour behaviour in Ordered) behaviour.RunLateUpdate();
-        FrameCount++;
+        IsInFrame = true;
+        try
+        {
+            StartNewBehaviours();
+            Input.Dispatch(this);
+            MainThread.RunPosted();
+            foreach (Behaviour behaviour in Ordered) behaviour.RunUpdate();
+            TimedCalls.RunDue();
+            Routines.Resume();
+            Tween.Advance(Tweens);
+            // Once more, so that what appeared during this frame is filled, laid out and posed before it is drawn.
+            StartNewBehaviours();
+            foreach (Behaviour behaviour in Ordered) behaviour.RunLateUpdate();
+        }
+        finally
+        {
+            IsInFrame = false;
+            FrameCount++;
+        }
     }
 
     internal void NotifyPause(bool paused)
@@ -89,7 +101,11 @@ public sealed class Scene
         foreach (Behaviour behaviour in Ordered) behaviour.RunPause(paused);
     }
 
-    internal void Unload() => Root.Destroy();
+    internal void Unload()
+    {
+        Root.Destroy();
+        Routines.EndAll();
+    }
 
     private void StartNewBehaviours()
     {

@@ -13,6 +13,9 @@ public interface IDevice
     SystemLanguage Language { get; }
     bool IsNetworkReachable { get; }
 
+    /// <summary>Whether cameras can run image effects at all; an effect that finds none switches itself off.</summary>
+    bool SupportsImageEffects => true;
+
     /// <summary>Opens a web page in the player's browser.</summary>
     void OpenUrl(string url);
 }

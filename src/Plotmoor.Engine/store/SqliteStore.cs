@@ -134,7 +134,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             string aside = FreeAsideName();
             // Closing the connection may fold the log into the file or delete it, and it may hold the newest save.
-            if (File.Exists(path + "-wal")) File.Copy(path + "-wal", aside + "-wal", overwrite: true);
+            if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }) File.Copy(path + "-wal", aside + "-wal", overwrite: true);
             Disconnect();
             File.Move(path, aside);
             File.Delete(path + "-wal");

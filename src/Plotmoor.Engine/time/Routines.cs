@@ -8,7 +8,7 @@ public abstract class Wait
 
 public sealed class WaitSeconds(float seconds) : Wait
 {
-    private readonly double end = FrameTime.SinceStart + seconds;
+    private readonly double end = FrameTime.SinceStart + (seconds > 0 ? seconds : 0);
 
     public override bool IsDone => FrameTime.HasReached(end);
 }
@@ -20,12 +20,16 @@ public sealed class WebRequest(string url) : Wait
 
     public override bool IsDone => reply.IsCompleted;
 
-    public HttpResult Result => IsDone ? reply.Result : throw new InvalidOperationException("The request is still running.");
+    /// <summary>A request that broke down inside the client reads as failed, like any other failure.</summary>
+    public HttpResult Result => IsDone
+        ? reply.IsCompletedSuccessfully ? reply.Result : new HttpResult("", reply.Exception?.InnerException?.Message ?? "The request was cancelled.")
+        : throw new InvalidOperationException("The request is still running.");
 }
 
 internal sealed class Routines
 {
-    private sealed record Routine(Behaviour Owner, IEnumerator<Wait?> Steps, int YieldedInFrame);
+    /// <param name="ResumesFrom">The first frame, by the scene's count, in which the routine may go on.</param>
+    private sealed record Routine(Behaviour Owner, IEnumerator<Wait?> Steps, int ResumesFrom);
 
     private readonly List<Routine> waiting = [];
 
@@ -36,16 +40,31 @@ internal sealed class Routines
         if (waiting.Count == 0) return;
         foreach (Routine routine in waiting.ToArray())
         {
-            bool ready = routine.YieldedInFrame != routine.Owner.Node.Scene.FrameCount && (routine.Steps.Current?.IsDone ?? true);
+            bool ready = routine.Owner.Node.Scene.FrameCount >= routine.ResumesFrom && (routine.Steps.Current?.IsDone ?? true);
             if (!ready && !routine.Owner.IsDestroyed) continue;
             waiting.Remove(routine);
             App.Guard(routine, resumed => Advance(resumed.Owner, resumed.Steps));
         }
     }
 
+    /// <summary>Ends every routine where it waits, so that what it holds is let go with its scene.</summary>
+    public void EndAll()
+    {
+        foreach (Routine routine in waiting) App.Guard(routine.Steps, static steps => steps.Dispose());
+        waiting.Clear();
+    }
+
     private void Advance(Behaviour owner, IEnumerator<Wait?> steps)
     {
-        if (!owner.IsDestroyed && steps.MoveNext()) waiting.Add(new Routine(owner, steps, owner.Node.Scene.FrameCount));
-        else steps.Dispose();
+        if (!owner.IsDestroyed && steps.MoveNext())
+        {
+            // Whatever it yielded, it goes on in a later frame: the next one, also when it was started between frames.
+            Scene scene = owner.Node.Scene;
+            waiting.Add(new Routine(owner, steps, scene.IsInFrame ? scene.FrameCount + 1 : scene.FrameCount));
+        }
+        else
+        {
+            steps.Dispose();
+        }
     }
 }

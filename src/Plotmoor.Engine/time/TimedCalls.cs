@@ -15,7 +15,8 @@ internal sealed class TimedCalls
 
     public void Schedule(Behaviour target, string method, float delay)
     {
-        var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + Math.Max(delay, 0), scheduled++);
+        // A delay that is not a number waits for nothing: as a due time it would never come and block every call behind it.
+        var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + (delay > 0 ? delay : 0), scheduled++);
         calls.Insert(calls.FindLastIndex(other => other.Due <= call.Due) + 1, call);
     }
 
@@ -27,12 +28,13 @@ internal sealed class TimedCalls
 
     public void RunDue()
     {
-        // A call scheduled by a call waits for the next frame, so a zero delay cannot loop forever.
+        // A call scheduled by a call waits for the next frame, so a zero delay cannot loop forever. It may sort ahead of
+        // calls that are due within the rounding tolerance, and must not hold them back.
         long limit = scheduled;
-        while (calls.Count > 0 && calls[0].Number < limit && FrameTime.HasReached(calls[0].Due))
+        while (calls.FindIndex(call => call.Number < limit) is >= 0 and int next && FrameTime.HasReached(calls[next].Due))
         {
-            Call due = calls[0];
-            calls.RemoveAt(0);
+            Call due = calls[next];
+            calls.RemoveAt(next);
             if (due.Target.IsDestroyed) continue;
             App.Guard(due, static call => call.Method.Invoke(call.Target, BindingFlags.DoNotWrapExceptions, null, null, null));
         }

@@ -56,6 +56,7 @@ public sealed class FakeDevice : IDevice
 {
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
     public bool IsNetworkReachable { get; set; } = true;
+    public bool SupportsImageEffects { get; set; } = true;
     public List<string> OpenedUrls { get; } = [];
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -1,0 +1,116 @@
+// Input as a host feeds it: presses on world sprites and widgets, drags that pan or scroll, wheels, touches and typing.
+namespace Plotmoor.Tests;
+
+public class InputTests
+{
+    private readonly List<string> heard = [];
+
+    private Headless Start() => Headless.Start(root =>
+    {
+        // 192 canvas pixels to a world unit.
+        root.AddChild("Main Camera").With(new Camera { OrthographicSize = 5 });
+        var plot = new Collider();
+        plot.Pressed += _ => heard.Add("pressed");
+        plot.Released += _ => heard.Add("released");
+        plot.Tapped += _ => heard.Add("tapped");
+        root.AddChild("plot").At(1, 0).Sized(1, 1).With(new Image("art/building/b01"), plot);
+
+        Node ui = root.AddChild("Canvas").With(new Canvas()).AddChild("UI").Sized(1080, 1920);
+        ui.AddChild("panel").At(0, 700).Sized(400, 200).With(new Image { BlocksPointer = true });
+        ui.AddChild("toggle").At(-400, 700).Sized(100, 60).With(new Toggle(toggle => heard.Add($"toggle {toggle.IsOn}")));
+        ui.AddChild("slider").At(0, -700).Sized(600, 60).With(new Slider(slider => heard.Add($"slider {slider.Value}")));
+        Node grid = ui.AddChild("list").At(0, -300).Sized(600, 300).With(new ScrollView())
+            .AddChild("grid").With(new GridLayout(new Vector2(600, 100), spacing: 10));
+        for (int row = 0; row < 6; row++) grid.AddChild($"row{row}").With(new Button(_ => heard.Add("row")));
+        Node field = ui.AddChild("field").At(0, 400).Sized(600, 100).With(new InputField { CharacterLimit = 4 });
+        field.AddChild("Text").With(new Text());
+        field.Get<InputField>().EndEdited += edited => heard.Add($"end {edited.Text}");
+    });
+
+    [Fact]
+    public void APressOnAWorldSpriteIsReportedAndADragPansTheMapInsteadOfTapping()
+    {
+        using Headless host = Start();
+        var plot = new Vector2(192, 0);
+
+        host.Feed(new PointerDown(plot), new PointerUp(plot));
+        Assert.Equal(["pressed", "released", "tapped"], heard);
+        Assert.False(Input.IsPointerOverUI());
+
+        heard.Clear();
+        host.Feed(new PointerDown(plot), new PointerMove(plot + new Vector2(10, 0)), new PointerMove(plot + new Vector2(60, -30)));
+        Assert.Equal(new Vector2(50, -30), Input.WorldDrag);
+        host.Feed(new PointerUp(plot + new Vector2(60, -30)));
+        Assert.Equal(Vector2.Zero, Input.WorldDrag);
+        Assert.Equal(["pressed", "released"], heard);
+    }
+
+    [Fact]
+    public void ADragThatBeginsOnTheUIPansNothingAndOneOnAListScrollsIt()
+    {
+        using Headless host = Start();
+        var panel = new Vector2(0, 700);
+
+        host.Feed(new PointerDown(panel), new PointerMove(panel + new Vector2(200, 0)));
+        Assert.True(Input.IsPointerOverUI());
+        Assert.Equal(Vector2.Zero, Input.WorldDrag);
+        host.Feed(new PointerUp(panel + new Vector2(200, 0)));
+
+        var list = host["list"].Get<ScrollView>();
+        var row = new Vector2(0, -300);
+        host.Feed(new PointerDown(row), new PointerMove(row + new Vector2(0, 40)), new PointerMove(row + new Vector2(0, 140)), new PointerUp(row + new Vector2(0, 140)));
+        Assert.Equal(140, list.Offset);
+        Assert.DoesNotContain("row", heard);
+
+        host.Feed(new WheelTurn(row, -2), new WheelTurn(new Vector2(192, 0), 2));
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Assert.Equal(2, Input.WorldWheel);
+    }
+
+    [Fact]
+    public void SlidersAndTogglesReportEveryChangeAlsoOneMadeByCode()
+    {
+        using Headless host = Start();
+        var slider = host["slider"].Get<Slider>();
+
+        host.Feed(new PointerDown(new Vector2(-300, -700)), new PointerMove(new Vector2(0, -700)), new PointerUp(new Vector2(0, -700)));
+        slider.Value = 2;
+        slider.Value = 1;
+        host.Click("toggle");
+        host["toggle"].Get<Toggle>().IsOn = false;
+
+        Assert.Equal(["slider 0.5", "slider 1", "toggle True", "toggle False"], heard);
+    }
+
+    [Fact]
+    public void TouchesGoThroughTheirPhasesFingerByFinger()
+    {
+        using Headless host = Start();
+
+        host.Feed(new PointerDown(new Vector2(0, 0), Finger: 1), new PointerDown(new Vector2(100, 0), Finger: 2));
+        Assert.Equal([TouchPhase.Began, TouchPhase.Began], Input.Touches.Select(touch => touch.Phase));
+        host.Feed(new PointerMove(new Vector2(150, 10), Finger: 2), new PointerMove(new Vector2(170, 10), Finger: 2));
+        Assert.Equal([TouchPhase.Stationary, TouchPhase.Moved], Input.Touches.Select(touch => touch.Phase));
+        Assert.Equal(new Vector2(70, 10), Input.Touches[1].Delta);
+        host.Feed(new PointerUp(new Vector2(0, 0), Finger: 1));
+        Assert.Equal([TouchPhase.Ended, TouchPhase.Stationary], Input.Touches.Select(touch => touch.Phase));
+        host.Frame();
+        Assert.Equal([2], Input.Touches.Select(touch => touch.Finger));
+    }
+
+    [Fact]
+    public void AFieldTakesWholeCharactersUpToItsLimitAndEndsItsEditWhenThePlayerClicksAway()
+    {
+        using Headless host = Start();
+        var field = host["field"].Get<InputField>();
+
+        host.Type("field", "a\tb😀cd");
+        Assert.Equal("ab😀c", field.Text);
+        host.Feed(new KeyPress(Key.Left), new KeyPress(Key.Backspace));
+        Assert.Equal("abc", field.Text);
+        host.Feed(new PointerDown(new Vector2(192, 0)), new PointerUp(new Vector2(192, 0)));
+
+        Assert.False(field.IsFocused);
+        Assert.Equal("end abc", heard[0]);
+    }
+}
