@@ -80,24 +80,26 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         long began = Stopwatch.GetTimestamp();
         double now = Now;
         App.Step((float)Math.Min(now - lastFrame, LongestFrame));
+        long stepped = Stopwatch.GetTimestamp();
         lastFrame = now;
         // Counted from when the frame was due, so the rate does not drift; missed frames are not made up for.
         nextFrame = Math.Max(nextFrame + FrameInterval, now + FrameInterval / 2);
 
         Widget? hovered = mouse.Position is { } position ? Input.WidgetAt(position) : null;
         window.ShowCursorFor(hovered);
-        if (Show(hovered)) stats?.Record(began);
+        if (Show(hovered, out long drawn)) stats?.Record(began, stepped, drawn);
     }
 
     private void RedrawPaused()
     {
         nextFrame = Now + PausedRedrawInterval;
-        if (!window.IsMinimised) Show(hovered: null);
+        if (!window.IsMinimised) Show(hovered: null, out _);
     }
 
-    private bool Show(Widget? hovered)
+    private bool Show(Widget? hovered, out long drawnAt)
     {
         bool drawn = renderer.Draw(App.Scene, window.View, hovered);
+        drawnAt = Stopwatch.GetTimestamp();
         if (drawn) window.Present();
         return drawn;
     }
