@@ -1,0 +1,83 @@
+// Starts the real program in a virtual display and looks at what it drew and what it left in its data directory.
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Plotmoor.Tests;
+
+public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
+{
+    private const string Screen = "-screen 0 1280x1024x24";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly string dataDir = Directory.CreateTempSubdirectory("plotmoor-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [Fact]
+    public void TheLoadingSceneIsDrawnAtTheWindowsSize()
+    {
+        if (FindXvfbRun() is not { } xvfbRun) return;
+        string shot = Path.Combine(dataDir, "loading.png");
+
+        Play(xvfbRun, "--screenshot", shot, "--frames", "60");
+
+        Assert.True(File.Exists(shot), "No screenshot was written.");
+        PngPicture picture = PngPicture.Read(File.ReadAllBytes(shot));
+        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.CountColours() > 1, "The screenshot is a single colour.");
+    }
+
+    [Fact]
+    public void WhatTheGameSetIsSavedWhenItStops()
+    {
+        if (FindXvfbRun() is not { } xvfbRun) return;
+
+        // On a first run the loading scene sets the sound and music on after 75 frames; only stopping saves that.
+        Play(xvfbRun, "--screenshot", Path.Combine(dataDir, "menu.png"), "--frames", "90");
+
+        using SqliteStore opened = SqliteStore.Open(dataDir);
+        ISettingsStore store = opened;
+        Assert.Equal(("yes", "yes"), (store.GetString(SettingKey.Sound), store.GetString(SettingKey.Music)));
+    }
+
+    private string? FindXvfbRun()
+    {
+        string? found = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(directory => Path.Combine(directory, "xvfb-run")).FirstOrDefault(File.Exists);
+        if (found != null) return found;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")))
+        {
+            Assert.Fail("xvfb-run is missing, so the window cannot be tested; CI must install xvfb, xauth and libgl1-mesa-dri.");
+        }
+
+        output.WriteLine("xvfb-run is not installed: the window was not started and nothing was checked.");
+        return null;
+    }
+
+    private void Play(string xvfbRun, params string[] options)
+    {
+        // The test project references the program, so its build lies next to the tests, assets and all.
+        string program = Path.Combine(AppContext.BaseDirectory, "Plotmoor.Desktop.dll");
+        Assert.True(File.Exists(program), $"There is no \"{program}\".");
+        var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in (string[])["-a", "-s", Screen, DotnetHost(), program, "--data-dir", dataDir, .. options])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using Process game = Process.Start(start)!;
+        Task<string> said = game.StandardOutput.ReadToEndAsync(), complained = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Patience))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not finish within {Patience.TotalSeconds} s.");
+        }
+
+        output.WriteLine(said.Result + complained.Result);
+        Assert.True(game.ExitCode == 0, $"The game ended with {game.ExitCode}:\n{complained.Result}");
+    }
+
+    // The tests run in "dotnet exec"; elsewhere the one on the path will do.
+    private static string DotnetHost() =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+}
