@@ -19,6 +19,7 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     private readonly List<InputEvent> events = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame, nextFrame;
+    private bool playing;
 
     private static double FrameInterval => 1.0 / App.TargetFrameRate;
     private double Now => clock.Elapsed.TotalSeconds;
@@ -87,7 +88,12 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
 
         Widget? hovered = mouse.Position is { } position ? Input.WidgetAt(position) : null;
         window.ShowCursorFor(hovered);
-        if (Show(hovered, out long drawn)) stats?.Record(began, stepped, drawn);
+        if (!Show(hovered, out long drawn)) return;
+        stats?.Record(began, stepped, drawn);
+        if (playing) return;
+        playing = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info("host", $"Playing: the first frame came {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start.");
     }
 
     private void RedrawPaused()

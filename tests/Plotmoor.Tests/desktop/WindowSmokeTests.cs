@@ -1,11 +1,13 @@
 // Starts the real program in a virtual display and looks at what it drew and what it left in its data directory.
 using System.Diagnostics;
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Plotmoor.Tests;
 
 public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
 {
+
     private const string Screen = "-screen 0 1280x1024x24";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -40,6 +42,63 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(("yes", "yes"), (store.GetString(SettingKey.Sound), store.GetString(SettingKey.Music)));
     }
 
+    [Fact]
+    public async Task PlayingWithoutASoundCardStopsCleanlyOnASignal()
+    {
+        if (FindXvfbRun() is not { } xvfbRun) return;
+
+        using Process wrapper = Start(xvfbRun);
+        var log = new StringWriter();
+        var playing = new TaskCompletionSource();
+        wrapper.ErrorDataReceived += (_, line) =>
+        {
+            lock (log) log.WriteLine(line.Data);
+            if (line.Data?.Contains("[host] Playing", StringComparison.Ordinal) == true) playing.TrySetResult();
+        };
+        wrapper.BeginErrorReadLine();
+        try
+        {
+            await playing.Task.WaitAsync(Patience);
+            using (Process signal = Process.Start("kill", ["-TERM", GameProcessId().ToString(CultureInfo.InvariantCulture)])) await signal.WaitForExitAsync();
+            using var patience = new CancellationTokenSource(Patience);
+            await wrapper.WaitForExitAsync(patience.Token);
+        }
+        finally
+        {
+            if (!wrapper.HasExited) wrapper.Kill(entireProcessTree: true);
+            output.WriteLine(log.ToString());
+        }
+
+        Assert.Equal(0, wrapper.ExitCode);
+        lock (log) Assert.DoesNotContain(" Error [", log.ToString(), StringComparison.Ordinal);
+    }
+
+    // Under the wrapper, found by the data directory, which no other process has on its command line.
+    private int GameProcessId()
+    {
+        foreach (string process in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(process), out int id)) continue;
+            string[] command;
+            try
+            {
+                command = File.ReadAllText(Path.Combine(process, "cmdline")).Split('\0');
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+
+            if (command.Contains(dataDir) && command.Any(part => part.EndsWith("Plotmoor.Desktop.dll", StringComparison.Ordinal))
+                && !command.Any(part => part.EndsWith("xvfb-run", StringComparison.Ordinal)))
+            {
+                return id;
+            }
+        }
+
+        throw new InvalidOperationException("The game's process is gone.");
+    }
+
     private string? FindXvfbRun()
     {
         string? found = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
@@ -56,16 +115,7 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
 
     private void Play(string xvfbRun, params string[] options)
     {
-        // The test project references the program, so its build lies next to the tests, assets and all.
-        string program = Path.Combine(AppContext.BaseDirectory, "Plotmoor.Desktop.dll");
-        Assert.True(File.Exists(program), $"There is no \"{program}\".");
-        var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in (string[])["-a", "-s", Screen, DotnetHost(), program, "--data-dir", dataDir, .. options])
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using Process game = Process.Start(start)!;
+        using Process game = Start(xvfbRun, options);
         Task<string> said = game.StandardOutput.ReadToEndAsync(), complained = game.StandardError.ReadToEndAsync();
         if (!game.WaitForExit(Patience))
         {
@@ -75,6 +125,20 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
 
         output.WriteLine(said.Result + complained.Result);
         Assert.True(game.ExitCode == 0, $"The game ended with {game.ExitCode}:\n{complained.Result}");
+    }
+
+    private Process Start(string xvfbRun, params string[] options)
+    {
+        // The test project references the program, so its build lies next to the tests, assets and all.
+        string program = Path.Combine(AppContext.BaseDirectory, "Plotmoor.Desktop.dll");
+        Assert.True(File.Exists(program), $"There is no \"{program}\".");
+        var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in (string[])["-a", "-s", Screen, DotnetHost(), program, "--data-dir", dataDir, .. options])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        return Process.Start(start)!;
     }
 
     // The tests run in "dotnet exec"; elsewhere the one on the path will do.
