@@ -55,6 +55,19 @@ public sealed record PngPicture(int Width, int Height, int Channels, byte[] Pixe
         return colours.Count;
     }
 
+    /// <summary>The mean of the colour channels over the whole picture, from 0 to 1.</summary>
+    public double MeanBrightness()
+    {
+        int colours = Math.Max(1, Channels - (Channels % 2 == 0 ? 1 : 0));
+        long sum = 0;
+        for (int at = 0; at < Pixels.Length; at += Channels)
+        {
+            for (int channel = 0; channel < colours; channel++) sum += Pixels[at + channel];
+        }
+
+        return sum / (255.0 * colours * Width * Height);
+    }
+
     private static byte[] Unfilter(byte[] rows, int width, int height, int channels)
     {
         int stride = width * channels;

@@ -30,6 +30,21 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void TheLoadingScenesFadeInRunsItsShaderOnTheFirstFrames()
+    {
+        if (FindXvfbRun() is not { } xvfbRun) return;
+        string early = Path.Combine(dataDir, "early.png"), late = Path.Combine(dataDir, "late.png");
+
+        Play(xvfbRun, "--screenshot", early, "--frames", "2");
+        Play(xvfbRun, "--screenshot", late, "--frames", "30");
+
+        // Were the pass not run, the copy made in its place would be as bright as the finished picture.
+        double dark = PngPicture.Read(File.ReadAllBytes(early)).MeanBrightness();
+        double bright = PngPicture.Read(File.ReadAllBytes(late)).MeanBrightness();
+        Assert.True(dark < bright / 2, $"The second frame has {dark:P0} brightness, the 30th {bright:P0}.");
+    }
+
+    [Fact]
     public void WhatTheGameSetIsSavedWhenItStops()
     {
         if (FindXvfbRun() is not { } xvfbRun) return;
