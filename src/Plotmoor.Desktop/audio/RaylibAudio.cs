@@ -14,7 +14,11 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     private readonly List<GCHandle> streamed = [];
 
     // Finding a device can take longer than the rest of the start, so the first frames do not wait for it.
-    private readonly Task opening = Task.Run(Raylib.InitAudioDevice);
+    private readonly Task opening = Task.Run(() =>
+    {
+        AlsaQuiet.Install();
+        Raylib.InitAudioDevice();
+    });
     private string? wanted, playing;
 
     private bool IsReady => opening.IsCompleted && Raylib.IsAudioDeviceReady();

@@ -26,7 +26,13 @@ internal sealed class FieldPainter(Painter painter, TextPainter texts)
         float room = box.Width - caretWidth, width = texts.Font.Measure(label.Value) * em;
         float left = box.Left + Math.Max(0, room - width) * TextPainter.ShareBefore(label.Align);
         using Painter.ClipScope clip = painter.ClipTo(painter.Clip with { Left = box.Left, Right = box.Right });
-        if (label.Value.Length == 0) texts.DrawFitted(label, field.Placeholder, Placeholder, place);
+        if (label.Value.Length == 0 && field.Placeholder.Length > 0)
+        {
+            texts.DrawFitted(label, field.Placeholder, Placeholder, place);
+            // The caret waits in front of the hint rather than across it.
+            float hint = texts.FittedWidth(label, field.Placeholder) * Math.Abs(place.Scale.X);
+            left = box.Left + Math.Max(0, room - hint) * TextPainter.ShareBefore(label.Align);
+        }
 
         if (field.IsFocused)
         {

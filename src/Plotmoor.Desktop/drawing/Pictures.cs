@@ -32,13 +32,75 @@ internal sealed class Pictures
         return picture;
     }
 
-    private static uint Upload(Raylib_cs.Image picture)
+    private static unsafe uint Upload(Raylib_cs.Image picture)
     {
-        Raylib.ImageAlphaPremultiply(ref picture);
-        Texture2D texture = Raylib.LoadTextureFromImage(picture);
+        (int width, int height) = (picture.Width, picture.Height);
+        byte[] levels = MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, out int count);
         Raylib.UnloadImage(picture);
-        Raylib.GenTextureMipmaps(ref texture);
-        Textures.SetSampling(texture.Id, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        return texture.Id;
+        uint texture;
+        fixed (byte* data = levels) texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, count);
+        Textures.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        return texture;
+    }
+
+    /// <summary>
+    /// The picture premultiplied and all its halvings down to one pixel, one after the other, as the texture takes them.
+    /// Made here rather than by the graphics driver, which in software takes longer than the rest of a frame for each picture.
+    /// </summary>
+    /// <param name="rgba">Straight alpha, row by row from the top.</param>
+    public static byte[] MipChain(ReadOnlySpan<byte> rgba, int width, int height, out int count)
+    {
+        count = 1;
+        int total = width * height * 4;
+        for ((int w, int h) = (width, height); w > 1 || h > 1; count++)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            total += w * h * 4;
+        }
+
+        byte[] levels = new byte[total];
+        rgba.CopyTo(levels);
+        Premultiply(levels.AsSpan(0, width * height * 4));
+        for (int level = 1, from = 0; level < count; level++)
+        {
+            int to = from + width * height * 4;
+            (int smallWidth, int smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            Halve(levels.AsSpan(from, width * height * 4), width, height, levels.AsSpan(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
+            (from, width, height) = (to, smallWidth, smallHeight);
+        }
+
+        return levels;
+    }
+
+    // So that filtering leaves no dark fringe around a sprite.
+    private static void Premultiply(Span<byte> pixels)
+    {
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            int alpha = pixels[i + 3];
+            if (alpha == 255) continue;
+            pixels[i] = (byte)((pixels[i] * alpha + 127) / 255);
+            pixels[i + 1] = (byte)((pixels[i + 1] * alpha + 127) / 255);
+            pixels[i + 2] = (byte)((pixels[i + 2] * alpha + 127) / 255);
+        }
+    }
+
+    // Each pixel the mean of the 2 x 2 above it; an odd last row or column of the larger picture is left out.
+    private static void Halve(ReadOnlySpan<byte> large, int largeWidth, int largeHeight, Span<byte> small, int width, int height)
+    {
+        int down = largeHeight > 1 ? largeWidth * 4 : 0, across = largeWidth > 1 ? 4 : 0;
+        for (int y = 0; y < height; y++)
+        {
+            int row = (largeHeight > 1 ? 2 * y : y) * largeWidth * 4, target = y * width * 4;
+            for (int x = 0; x < width; x++)
+            {
+                int source = row + (largeWidth > 1 ? 8 * x : 4 * x);
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int at = source + channel;
+                    small[target + 4 * x + channel] = (byte)((large[at] + large[at + across] + large[at + down] + large[at + down + across] + 2) / 4);
+                }
+            }
+        }
     }
 }

@@ -19,6 +19,7 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     private readonly List<InputEvent> events = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame, nextFrame;
+    private bool playing;
 
     private static double FrameInterval => 1.0 / App.TargetFrameRate;
     private double Now => clock.Elapsed.TotalSeconds;
@@ -80,24 +81,31 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         long began = Stopwatch.GetTimestamp();
         double now = Now;
         App.Step((float)Math.Min(now - lastFrame, LongestFrame));
+        long stepped = Stopwatch.GetTimestamp();
         lastFrame = now;
         // Counted from when the frame was due, so the rate does not drift; missed frames are not made up for.
         nextFrame = Math.Max(nextFrame + FrameInterval, now + FrameInterval / 2);
 
         Widget? hovered = mouse.Position is { } position ? Input.WidgetAt(position) : null;
         window.ShowCursorFor(hovered);
-        if (Show(hovered)) stats?.Record(began);
+        if (!Show(hovered, out long drawn)) return;
+        stats?.Record(began, stepped, drawn);
+        if (playing) return;
+        playing = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info("host", $"Playing: the first frame came {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start.");
     }
 
     private void RedrawPaused()
     {
         nextFrame = Now + PausedRedrawInterval;
-        if (!window.IsMinimised) Show(hovered: null);
+        if (!window.IsMinimised) Show(hovered: null, out _);
     }
 
-    private bool Show(Widget? hovered)
+    private bool Show(Widget? hovered, out long drawnAt)
     {
         bool drawn = renderer.Draw(App.Scene, window.View, hovered);
+        drawnAt = Stopwatch.GetTimestamp();
         if (drawn) window.Present();
         return drawn;
     }

@@ -16,13 +16,20 @@ internal static class ScreenshotRun
             if (window.CloseRequested || stop.Received) throw new OperationCanceledException("Stopped before the screenshot.");
             long began = Stopwatch.GetTimestamp();
             App.Step(FrameLength);
+            long stepped = Stopwatch.GetTimestamp();
             if (!renderer.Draw(App.Scene, window.View, hovered: null)) continue;
+            long drawn = Stopwatch.GetTimestamp();
 
             // Read before presenting, which leaves the buffer undefined.
             byte[]? png = frame >= frames || App.QuitRequested ? window.CapturePng() : null;
             window.Present();
-            stats?.Record(began);
-            if (png == null) continue;
+            // Reading the picture back waits for the whole frame, which no played frame does.
+            if (png == null)
+            {
+                stats?.Record(began, stepped, drawn);
+                continue;
+            }
+
             File.WriteAllBytes(file, png);
             return;
         }

@@ -44,6 +44,14 @@ internal sealed class TextPainter(Painter painter, FontFile font)
         }
     }
 
+    /// <summary>The widest line of other words laid out in a text's box and style, in the node's units.</summary>
+    public float FittedWidth(Text text, string value)
+    {
+        if (string.IsNullOrEmpty(value) || !(text.FontSize > 0)) return 0;
+        TextLayout layout = LayoutOf(text, new TextRequest(value, text.FontSize, text.Node.Size, text.Wrap));
+        return layout.Lines.Max(line => line.Width) * layout.FontSize;
+    }
+
     /// <param name="start">The middle of the line's left end.</param>
     /// <param name="em">The font size in pixels, across and down.</param>
     public void DrawLine(string line, Vector2 start, Vector2 em, bool bold, Color color)

@@ -1,0 +1,68 @@
+// The host's own arithmetic: where the view lies in a window of any shape, when the game counts as paused, and mipmaps.
+using Plotmoor.Desktop;
+
+namespace Plotmoor.Tests;
+
+public class HostMathTests
+{
+    [Theory]
+    [InlineData(540, 960, 540, 960, 0, 0)]
+    [InlineData(1000, 960, 540, 960, 230, 0)]
+    [InlineData(540, 1200, 540, 960, 0, 120)]
+    [InlineData(301, 100, 56, 100, 122, 0)]
+    public void TheViewKeepsItsShapeInTheMiddleOfAnyWindow(int windowX, int windowY, int sizeX, int sizeY, int left, int top)
+    {
+        var view = new Letterbox(new Vector2(windowX, windowY), App.ReferenceSize);
+
+        Assert.Equal(new Vector2(sizeX, sizeY), view.Size);
+        Assert.Equal(new Vector2(left, top), view.Corner);
+        // The view's corners are the canvas's, with y up, and a bar is outside it.
+        Assert.Equal(new Vector2(-540, 960), view.ToCanvas(view.Corner));
+        Assert.Equal(new Vector2(540, -960), view.ToCanvas(view.Corner + view.Size));
+        Assert.False(view.Contains(view.Corner + view.Size));
+        if (left > 0) Assert.False(view.Contains(new Vector2(left - 1, windowY / 2f)));
+    }
+
+    [Fact]
+    public void LeavingTheWindowPausesAndComingBackResumes()
+    {
+        var watch = new PauseWatch();
+        List<bool> paused = [];
+        foreach ((bool inFront, bool clicked) in new[] { (false, false), (true, false), (false, false), (false, false), (true, false) })
+        {
+            watch.Observe(inFront, clicked);
+            paused.Add(watch.IsPaused);
+        }
+
+        Assert.Equal([false, false, true, true, false], paused);
+
+        // A desktop that never gives the window the focus: the player's click is the sign of being back.
+        var unfocused = new PauseWatch();
+        unfocused.Observe(inFront: false, clicked: false);
+        Assert.False(unfocused.IsPaused);
+        unfocused.Observe(inFront: true, clicked: false);
+        unfocused.Observe(inFront: false, clicked: false);
+        Assert.True(unfocused.IsPaused);
+        unfocused.Observe(inFront: false, clicked: true);
+        Assert.False(unfocused.IsPaused);
+    }
+
+    [Fact]
+    public void MipmapsArePremultipliedHalvingsDownToOnePixel()
+    {
+        // 3 x 2: opaque red, half-covered white, clear green; then a row of opaque blue.
+        byte[] rgba =
+        [
+            255, 0, 0, 255, 255, 255, 255, 128, 0, 255, 0, 0,
+            0, 0, 255, 255, 0, 0, 255, 255, 0, 0, 255, 255,
+        ];
+
+        byte[] levels = Pictures.MipChain(rgba, 3, 2, out int count);
+
+        Assert.Equal(2, count);
+        Assert.Equal((3 * 2 + 1) * 4, levels.Length);
+        Assert.Equal([128, 128, 128, 128, 0, 0, 0, 0], levels[4..12]);
+        // The odd third column is left out of the one pixel of the last level.
+        Assert.Equal([(255 + 128 + 2) / 4, (128 + 2) / 4, (0 + 128 + 255 + 255 + 2) / 4, (255 + 128 + 255 + 255 + 2) / 4], levels[24..]);
+    }
+}
