@@ -95,6 +95,22 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void TwoSitesThatFinishTogetherBothStartSellingAndTheLaterPlotIsShown()
+    {
+        using Headless game = Playing.NewGame();
+        int first = Playing.Own(3, BuildingState.UnderConstruction), second = Playing.Own(1, BuildingState.UnderConstruction);
+        foreach (int b in new[] { first, second }) Building.BuildStartTime[b] = Road.Ago(10_000);
+
+        game.Ticks(1);
+
+        Assert.Equal([BuildingState.Selling, BuildingState.Selling], [Building.State[first], Building.State[second]]);
+        Assert.Equal(2, game.Messages.Count(message => message == "Start selling"));
+        Assert.Equal(first, game.BuildingInfo.buildingId);
+        Assert.Equal("Qev04", game.TextOf(Road.PricePanel + "/img_back/name"));
+        Assert.Empty(Player.BuildingNow);
+    }
+
+    [Fact]
     public void APriceSetDuringConstructionIsKeptWhenSellingStarts()
     {
         using Headless game = Playing.NewGame();
@@ -216,5 +232,27 @@ public class ConstructionTests
         game.AnswerTip();
         Assert.Equal((400, -1), (Building.Num[b], Building.FacilityId[0][b]));
         Assert.Empty(game[Road.FacilityRows].Rows());
+        Assert.True(game.IsShown(Road.Window + "img_back/list/tip2"));
+        Assert.False(game.IsShown(Road.Window + "img_back/tip_d"));
+
+        // The next sales step sees every flat sold.
+        Player.Sell_Time = Road.Ago(GameDefine.SellNeedTime - 1);
+        game.Ticks(1);
+        Assert.Equal(BuildingState.SoldOut, Building.State[b]);
+    }
+
+    [Fact]
+    public void ASecondPhaseStillBeingBuiltGoesWithoutTakingFlats()
+    {
+        using Headless game = Playing.NewGame();
+        int b = game.OpenOwned(7);
+        game.AddFacility(0);
+        Assert.False(game.IsShown(Road.Window + "img_back/list/tip2"));
+        Assert.True(game.IsShown(Road.Window + "img_back/tip_d"));
+
+        game.Click(game.RowOf(Road.FacilityRows, 0));
+        game.AnswerTip();
+
+        Assert.Equal((400, -1, ""), (Building.Num[b], Building.FacilityId[0][b], Building.Facility[0][b]));
     }
 }

@@ -76,6 +76,18 @@ public class PriceEffectTests
     }
 
     [Fact]
+    public void TheLastMinuteOfAnEffectShowsAsNone()
+    {
+        using Headless game = Playing.NewGame();
+        (Player.HighPricePunish_Time, Player.HighPricePunish_LeftTime) = (Road.Ago(1750), 1800);
+        game.Ticks(1);
+        Assert.Equal("Your spend on the next 0 minutes will increase by 60%", game.TextOf("mainUI/tip_time_cf"));
+        game.Clock.Advance(60);
+        game.Ticks(1);
+        Assert.False(game.IsShown("mainUI/tip_time_cf"));
+    }
+
+    [Fact]
     public void EveryFourHundredFlatsPeopleTakeToAnotherFacility()
     {
         using Headless game = Playing.NewGame();
