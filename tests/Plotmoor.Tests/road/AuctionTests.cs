@@ -118,6 +118,9 @@ public class AuctionTests
         game.Ticks(1);
         Assert.True(game.IsShown("mainUI/btn_auctiontip"));
         Assert.Equal(2, game["mainUI/btn_auctiontip"].Get<OptionData>().ID);
+        game.Click("mainUI/btn_auctiontip");
+        game.Step(1);
+        Assert.True(Vector2.Distance(game["Scene/Buildings/Canvas/2"].WorldPosition, App.Scene.MainCamera!.Node.WorldPosition) < 0.01f);
 
         for (int plot = 2; plot < PlotCount; plot++) Playing.Own(plot);
         game.Ticks(1);
