@@ -62,7 +62,7 @@ public class RoadTests
         Assert.True(GetBuildingRecommendPrice(b) > 1000);
 
         // Closed for two and a half periods, counted from the last sale: two are credited, once, at the map's build.
-        game.TickUntil(() => Building.SellNum[b] > 0 && GetLastSellTimePastIsZero(), 31);
+        game.TickUntil(() => Building.SellNum[b] > 0 && JustSold(), 31);
         (long away, int left, int perPeriod) = (Player.Money, Building.SellNum[b], GameLogic.GetSellNum(b));
         game.Relaunch(secondsAway: 2.5 * GameDefine.SellNeedTime - 1);
         int caughtUp = Building.SellNum[b] - left;
@@ -75,5 +75,23 @@ public class RoadTests
         Assert.Equal(left + caughtUp, Building.SellNum[b]);
     }
 
-    private static bool GetLastSellTimePastIsZero() => GameLogic.GetLastSellTimePast() == 0;
+    [Fact]
+    public void AGameReopenedCenturiesLaterIsPaidOnceForWhatWasLeftToSell()
+    {
+        using Headless game = Playing.NewGame();
+        int b = Playing.Own(0);
+        game.Ticks(1);
+        long money = Player.Money;
+
+        game.Relaunch(secondsAway: 600 * 365.25 * 86_400);
+
+        Assert.Equal(210, Building.SellNum[b]);
+        Assert.Equal(money + 210L * Building.Price[b] * 100, Player.Money);
+        Assert.StartsWith("The past time:", Assert.Single(game.Tips), StringComparison.Ordinal);
+        game.DismissTips();
+        game.Ticks((int)GameDefine.SellNeedTime - 2);
+        Assert.Equal(210, Building.SellNum[b]);
+    }
+
+    private static bool JustSold() => GameLogic.GetLastSellTimePast() == 0;
 }

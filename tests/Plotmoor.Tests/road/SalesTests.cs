@@ -45,7 +45,8 @@ public class SalesTests
     [Theory]
     [InlineData(30 * 365.25 * 86_400)]
     [InlineData(-30 * 365.25 * 86_400)]
-    [InlineData(900 * 365.25 * 86_400)]
+    [InlineData(600 * 365.25 * 86_400)]
+    [InlineData(-7000 * 365.25 * 86_400)]
     public void ALongAbsenceSellsNoMoreThanTheShareThatIsLeft(double seconds)
     {
         using Headless game = Playing.NewGame();
