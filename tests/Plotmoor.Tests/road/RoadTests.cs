@@ -26,8 +26,14 @@ public class RoadTests
         Assert.True(game.IsShown(Road.BuildingWindow));
         Assert.Single(game.Tips);
         game.DismissTips();
+        // A tenth of the price comes back, and the two starting employees are paid.
+        Assert.Equal(start - 22_000_000 + 2_200_000 - 2 * 250_000, Player.Money);
 
+        long beforePay = Player.Money;
+        int buildPrice = WithCostFactor(GetBuildInitCost(b));
+        Assert.Equal(GameLogic.GetPopularMoneyNumber(buildPrice), game.TextOf(Road.Window + "tip_nopay/cost"));
         game.PayConstruction();
+        Assert.Equal(beforePay - buildPrice, Player.Money);
         Assert.Equal(BuildingState.UnderConstruction, Building.State[b]);
         Assert.Contains("Start building", game.Messages);
         Assert.Equal(4, game["Scene/Buildings/Canvas/0"].Get<OptionData>().ID2);
