@@ -47,7 +47,7 @@ public class NameTests
     [InlineData("", "Please enter a name.", false)]
     [InlineData("   ", "Please enter a name.", false)]
     [InlineData("Tom & Jerry", Filtered, true)]
-    [InlineData("Sunny 🌞 Court", null, false)]
+    [InlineData("Sunny 🌞 Hills", null, false)]
     [InlineData("Line\nbreak", null, false)]
     [InlineData("Line\rbreak", null, false)]
     public void ABadBuildingNameIsRefusedAndTheOldOneStays(string name, string? message, bool emptied)
@@ -81,7 +81,7 @@ public class NameTests
     }
 
     [Theory]
-    [InlineData("Harbour View")]
+    [InlineData("Lake View")]
     [InlineData("A{0}")]
     [InlineData("}{")]
     [InlineData("阳光花园3号楼")]
@@ -112,10 +112,10 @@ public class NameTests
         Assert.Equal(Filtered, game.Messages[^1]);
         Assert.True(game.IsShown("mainUI/changename"));
 
-        game.Type("mainUI/changename/img_back/InputField", "Harbour Homes");
+        game.Type("mainUI/changename/img_back/InputField", "Maple Homes");
         game.Click("mainUI/changename/img_back/btn_confirm");
-        Assert.Equal("Harbour Homes", Player.Name);
-        Assert.Equal("Harbour Homes", game.TextOf("information/img_back/img_name/name"));
+        Assert.Equal("Maple Homes", Player.Name);
+        Assert.Equal("Maple Homes", game.TextOf("information/img_back/img_name/name"));
         Assert.Equal("Company name has changed.", game.Messages[^1]);
         Assert.False(game.IsShown("mainUI/changename"));
     }
