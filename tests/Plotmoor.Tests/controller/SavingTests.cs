@@ -233,8 +233,10 @@ public class SavingTests
     {
         using Headless game = Playing.NewGame();
         PlayALittle(game);
+        Player.Gem = -30;
         Save();
         Services.Store.DeleteKey("0Money");
+        Services.Store.SetString("0BuildingNow", "1|1|99");
         Services.Store.SetString("0WorldTime", "2010|2|9|1|1");
         Services.Store.SetString("0Building_State", "2");
         Services.Store.Save();
@@ -245,6 +247,9 @@ public class SavingTests
         // A paid building whose state was lost goes back under construction rather than asking to be paid again.
         Assert.Equal([BuildingState.Selling, BuildingState.UnderConstruction, BuildingState.UnderConstruction], Building.State);
         Assert.Equal("Moor & Sons", Player.Name);
+        // Spending can take gems below zero, so that is no damage.
+        Assert.Equal(-30, Player.Gem);
+        Assert.Equal([1], Player.BuildingNow);
     }
 
     [Fact]
