@@ -180,3 +180,32 @@ public class FeedbackTests
         Assert.Equal("no", Services.Store.GetString(SettingKey.AutoSave));
     }
 }
+
+public class WindowTests
+{
+    private sealed class CountingWindow : Window
+    {
+        public int Refreshes;
+
+        protected override void Refresh() => Refreshes++;
+    }
+
+    [Fact]
+    public void AWindowRefreshesEverySecondOnlyWhileOpenAndKeepsItsCountWhileClosed()
+    {
+        var window = new CountingWindow();
+        using Headless host = Headless.Start(root => window.thisUI = root.AddChild("hub").With(window).AddChild("ui").Hidden());
+
+        window.OpenWindow();
+        host.Step(1f);
+        Assert.Equal(1, window.Refreshes);
+        host.Step(0.5f);
+        window.CloseWindow();
+        host.Step(5f);
+        Assert.Equal(1, window.Refreshes);
+
+        window.OpenWindow();
+        host.Step(0.5f);
+        Assert.Equal(2, window.Refreshes);
+    }
+}
