@@ -208,7 +208,7 @@ public class ControllerTests
     }
 
     [Fact]
-    public void EachSceneStartResetsTheControllersTimersButNotThePauseFlag()
+    public void EachSceneStartResetsTheVideoAwardButNotTheOpenWindowCount()
     {
         using Headless game = Playing.NewGame();
         GameLogic.viewAD_Award = 1;

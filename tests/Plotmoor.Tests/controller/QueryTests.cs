@@ -1,4 +1,4 @@
-// What follows from a building's record and the market: the values worked out by hand for the rules' own examples.
+// What follows from a building's record and the market, against values worked out by hand.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;

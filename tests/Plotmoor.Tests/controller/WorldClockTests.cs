@@ -71,6 +71,35 @@ public class WorldClockTests
     }
 
     [Theory]
+    [InlineData("2026-01-01 12:00:00")]
+    [InlineData("2024-02-29 23:59:59")]
+    [InlineData("0001-01-01 00:00:00")]
+    [InlineData("9999-12-31 23:59:59")]
+    [InlineData("2023-02-29 00:00:00")]
+    [InlineData("2026-04-31 10:00:00")]
+    [InlineData("2026-13-01 10:00:00")]
+    [InlineData("2026-00-01 10:00:00")]
+    [InlineData("2026-01-01 24:00:00")]
+    [InlineData("2026-01-01 23:60:00")]
+    [InlineData("2026-01-01 23:00:60")]
+    [InlineData("0000-01-01 00:00:00")]
+    [InlineData("2026-1-01 10:00:00")]
+    [InlineData("2026-01-01T10:00:00")]
+    [InlineData("2026-01-01 10:00:00 ")]
+    [InlineData(" 2026-01-01 10:00:00")]
+    [InlineData("２０２６-01-01 10:00:00")]
+    [InlineData("2026/01/01 10:00:00")]
+    [InlineData("")]
+    [InlineData("yesterday")]
+    public void StampsAreReadExactlyAsTheGeneralDateParserWouldReadTheirForm(string stamp)
+    {
+        bool general = DateTime.TryParseExact(stamp, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None,
+            out DateTime expected);
+        Assert.Equal(general, Stamp.TryParse(stamp, out DateTime moment));
+        Assert.Equal((expected, expected.Kind), (moment, moment.Kind));
+    }
+
+    [Theory]
     [InlineData(0.4f, "")]
     [InlineData(0.5f, "")]
     [InlineData(-5f, "")]
