@@ -58,8 +58,8 @@ public sealed partial class GameData
         float sum = 0f;
         for (int slot = 0; slot < SlotState.Count; slot++)
         {
-            if (!IsFacilityFinish(buildingId, slot)) continue;
             int row = Building.FacilityId[slot][buildingId];
+            if (row < 0 || !IsFacilityFinish(buildingId, slot)) continue;
             if (GameConfig.Facility.Type[row] != FacilityType.SecondPhase) sum += GameConfig.Facility.FacilityEffect[row];
         }
 

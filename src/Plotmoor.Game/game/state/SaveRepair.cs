@@ -48,7 +48,8 @@ internal sealed class SaveRepair
     private void RepairPlayer(List<int> plots)
     {
         Require(ref Player.Money, Player.Money is >= -GameDefine.maxMoney and <= GameDefine.maxMoney, GameDefine.startMoney);
-        Require(ref Player.Gem, Player.Gem is >= 0 and <= GameDefine.maxGem, GameDefine.startGem);
+        // Gems have no floor in play either, so only a balance no game could reach counts as damage.
+        Require(ref Player.Gem, Player.Gem is >= -GameDefine.maxGem and <= GameDefine.maxGem, GameDefine.startGem);
         Require(ref Player.GuideTipIndex, Player.GuideTipIndex >= 0, 0);
         Require(ref Player.TaxFactor, Player.TaxFactor is > 0 and <= 1, GameDefine.TaxFactor);
         Fit(Player.Goal, GameConfig.Goal.InfoId.Length, _ => GoalState.Open, goal => goal is >= 0 and <= GoalState.Claimed);
@@ -74,6 +75,7 @@ internal sealed class SaveRepair
         int count = plots.Count;
         Replace(ref Building.prefabId, plots);
         Replace(ref Buildings, Enumerable.Range(0, count));
+        Replace(ref Player.BuildingNow, Player.BuildingNow.Where(b => b >= 0 && b < count).Distinct());
         Replace(ref BuildingsId, Enumerable.Range(0, PlotCount).Select(plot => plots.IndexOf(plot)));
         Replace(ref World.BuildingSold, BuildingsId.Select(id => id >= 0 ? 1 : 0));
 
