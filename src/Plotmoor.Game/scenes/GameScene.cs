@@ -18,6 +18,11 @@ internal static class GameScene
         AuctionLayout.Add(ui, hub);
         SmallWindows.AddSettings(ui, hub);
         SmallWindows.AddLanguage(ui, hub);
+        ShopLayout.AddPay(ui, hub);
+        ShopLayout.AddShare(ui, hub);
+        ShopLayout.AddReview(ui, hub);
+        ShopLayout.AddFocus(ui, hub);
+        ShopLayout.AddOtherGames(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
         BuildingLayout.Add(ui, hub);
         SmallWindows.AddStart(ui, hub);
@@ -25,6 +30,7 @@ internal static class GameScene
         FeedbackLayout.AddGains(ui, hub);
         FeedbackLayout.AddTips(ui, hub);
         CoverLayout.Add(ui, logic);
+        ShopLayout.AddPurchaseMask(logic);
         FeedbackLayout.AddMessages(ui, hub);
     }
 }

@@ -4,9 +4,6 @@ namespace Plotmoor.Game;
 
 public sealed partial class GameLogic
 {
-    /// <summary>The follow-us button, its dots and the end of the share days.</summary>
-    public static void CheckShare() { }
-
     /// <summary>The dots that say a random hire is possible.</summary>
     public static void CheckCanChou() { }
 
@@ -30,4 +27,7 @@ public sealed partial class GameLogic
 
     /// <summary>Compares the device clock with network time.</summary>
     private void CheckOthers() { }
+
+    /// <summary>Switches the award window to its variant without ads, once they were removed.</summary>
+    private static void RefreshAwardWindow() { }
 }

@@ -38,8 +38,10 @@ internal static class HudLayout
         time.AddLabel("week", 240, 56, 36, Color.White, TextAlign.Right).At(75, 12);
         time.AddProgressBar(390, 14, Color.White).At(0, -28).Get<Slider>().TrackColor = Palette.Inset;
 
-        AddCounter(bar, "money", Kit.MoneyIcon, 600).LocalPosition = MoneyCounter - bar.LocalPosition;
-        AddCounter(bar, "gem", Kit.GemIcon, 400).LocalPosition = GemCounter - bar.LocalPosition;
+        AddCounter(bar, "money", Kit.MoneyIcon, 600).Clickable(_ => logic.Node.Get<UI_Pay>().OpenWindow2())
+            .LocalPosition = MoneyCounter - bar.LocalPosition;
+        AddCounter(bar, "gem", Kit.GemIcon, 400).Clickable(_ => logic.Node.Get<UI_Pay>().OpenWindow())
+            .LocalPosition = GemCounter - bar.LocalPosition;
     }
 
     private static Node AddCounter(Node bar, string name, string icon, float width)
@@ -89,6 +91,7 @@ internal static class HudLayout
         buttons.AddChild("btn_goal").Hidden().AddChild("tip");
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);
+        buttons["btn_setting"].AddDot().Hidden();
     }
 
     private static Node AddTile(Node parent, string name, string icon, Action onClick)
