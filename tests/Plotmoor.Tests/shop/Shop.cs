@@ -9,10 +9,10 @@ public static class Shop
 
     extension(Headless game)
     {
-        /// <summary>Opens the settings window from the head-up display and presses one of its award buttons.</summary>
+        /// <summary>Opens the settings window from the head-up display, unless it is open, and presses one of its buttons.</summary>
         public void OpenFromSettings(string button)
         {
-            game.Click(Settings);
+            if (!game.IsShown("ui_setting")) game.Click(Settings);
             game.Click($"{Buttons}/{button}");
         }
     }
