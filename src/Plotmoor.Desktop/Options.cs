@@ -5,7 +5,8 @@ using System.Globalization;
 namespace Plotmoor.Desktop;
 
 internal sealed record Options(
-    string? DataDir = null, string? Screenshot = null, int Frames = 60, int? Seed = null, bool Stats = false, bool Help = false)
+    string? DataDir = null, string? Screenshot = null, int Frames = 60, int? Seed = null, bool Stats = false, bool Help = false,
+    string? TimeServer = null)
 {
     public const string Usage = """
         Plotmoor, a city real-estate game.
@@ -16,6 +17,7 @@ internal sealed record Options(
           --frames N         how many frames to run before the screenshot (default 60)
           --seed N           start the random numbers from N
           --stats            print frame times, start-up time and peak memory on exit
+          --time-server HOST ask HOST (a name or address, with an optional :port) for the network time
           --help             show this text
         """;
 
@@ -46,6 +48,7 @@ internal sealed record Options(
         },
         "--seed" => this with { Seed = TakeNumber(name, rest) },
         "--stats" => this with { Stats = true },
+        "--time-server" => this with { TimeServer = TakeHost(name, rest) },
         "--help" or "-h" => this with { Help = true },
         _ => throw new FormatException($"Unknown option \"{name}\"."),
     };
@@ -54,6 +57,15 @@ internal sealed record Options(
         rest.TryDequeue(out string? value) && !string.IsNullOrWhiteSpace(value) && !value.StartsWith("--", StringComparison.Ordinal)
             ? value
             : throw new FormatException($"{name} needs a value.");
+
+    /// <summary>A host and port only: the path is the game's own.</summary>
+    private static string TakeHost(string name, Queue<string> rest)
+    {
+        string value = TakeValue(name, rest);
+        bool isHost = Uri.TryCreate($"http://{value}/", UriKind.Absolute, out Uri? address)
+            && address.PathAndQuery == "/" && value.IndexOfAny(['/', '\\', '?', '#', '@']) < 0;
+        return isHost ? value : throw new FormatException($"{name} needs a host such as time.example.com or 127.0.0.1:8080, not \"{value}\".");
+    }
 
     private static int TakeNumber(string name, Queue<string> rest)
     {

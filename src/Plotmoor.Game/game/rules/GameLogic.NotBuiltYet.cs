@@ -25,9 +25,6 @@ public sealed partial class GameLogic
     /// <summary>Calendar events, taxes, the year's end and news expiry.</summary>
     private void CheckNews() { }
 
-    /// <summary>Compares the device clock with network time.</summary>
-    private void CheckOthers() { }
-
     /// <summary>Switches the award window to its variant without ads, once they were removed.</summary>
     private static void RefreshAwardWindow() { }
 }
