@@ -54,6 +54,21 @@ public class PurchaseTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void AReportForAPackThatDoesNotExistGrantsNothingAndIsLogged(int payId)
+    {
+        using Headless game = Playing.NewGame();
+        game.Logic.ShowBuyMask(0);
+        int gems = Player.Gem;
+
+        game.Logic.BuySuccess(payId);
+        Assert.Equal(gems, Player.Gem);
+        Assert.False(game.IsShown("ui_restore"));
+        Assert.Contains(game.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains($"pack {payId}"));
+    }
+
+    [Theory]
     [InlineData(GameLogic.RestoringPurchases, "We are restoring purchase, please wait", 9)]
     [InlineData(0, "Buying, please wait", 8)]
     [InlineData(2, "Buying, please wait", 8)]

@@ -34,6 +34,13 @@ public sealed partial class GameLogic
     public void BuySuccess(int payId)
     {
         CloseBuyMask();
+        // The id comes from outside the game; one that names no pack must not take the game down.
+        if ((uint)payId >= GameConfig.Pay.IAPID.Length)
+        {
+            Log.Error("store", $"A purchase was reported for pack {payId}, which does not exist.");
+            return;
+        }
+
         if (IsGoodBought(payId))
         {
             Say(ShopTextId.AlreadyBought);
