@@ -25,7 +25,7 @@ internal static class StaffLayout
         row.AddShape("frame", 148, 148, Palette.Sky).At(-340, 0);
         row.AddPicture("icon", null, 140).At(-340, 0);
         row.AddLabel("name", 560, 60, FontSize.Body, align: TextAlign.Left).At(30, 28).Bold();
-        AddStars(row).At(-150, -36);
+        AddStars(row).At(-250 + StarSize / 2, -36);
         list.AddLabel("tip", 760, 260, FontSize.Body, Palette.Secondary).At(0, 80).Says(TextId.TalentHelps);
 
         Node hire = window.AddButton("btn_hire", ButtonStyle.Primary, 560, () => hub.Get<UI_Mystery>().OpenWindow())
@@ -44,13 +44,13 @@ internal static class StaffLayout
     private static void AddSeekerCard(Node ui, Node hub)
     {
         var script = new UI_FindJob { Game = hub };
-        Node window = ui.AddWindow("ui_findJob", script, hub, TextId.HireSeeker, Width, Height + 100);
-        window.AddLabel("txt", 860, 60, FontSize.Body, Palette.TitleBar).At(0, 610).Bold().Says(TextId.SeniorTalent);
-        Node info = window.AddChild("img_back").At(0, -50);
+        Node window = ui.AddWindow("ui_findJob", script, hub, TextId.HireSeeker, Width, Height);
+        window.AddLabel("txt", 860, 60, FontSize.Body, Palette.TitleBar).At(0, 590).Bold().Says(TextId.SeniorTalent);
+        Node info = window.AddChild("img_back").At(0, -60);
         AddCardBody(info);
 
         Node hire = info.AddFace("btn_hire", ButtonStyle.Gems, 520, 140, _ => script.Hire());
-        hire.At(0, -640);
+        hire.At(0, -580);
         hire.AddLabel("Text", 220, 70, FontSize.Number, Color.White).At(-110, 0).Bold().Says(TextId.HireSeeker);
         hire.AddShape("disc", 64, 64, Color.White, Kit.Round).At(50, 0).AddPicture("icon", Kit.GemIcon, 52);
         hire.AddLabel("num", 140, 64, FontSize.Number, Color.White, TextAlign.Left).At(165, 0).Bold();
@@ -111,7 +111,8 @@ internal static class StaffLayout
         Node stars = parent.AddChild("lvstar");
         for (int star = 0; star < 5; star++)
         {
-            stars.AddShape("star" + star, StarSize, StarSize, Palette.Money, Kit.Round).At(star * (StarSize + 12), 0).Hidden();
+            Node shown = stars.AddPicture("star" + star, "art/ui/glyph/star", StarSize).At(star * (StarSize + 8), 0).Hidden();
+            shown.Get<Image>().Color = Palette.Money;
         }
 
         return stars;
