@@ -23,6 +23,7 @@ internal static class GameScene
         ShopLayout.AddReview(ui, hub);
         ShopLayout.AddFocus(ui, hub);
         ShopLayout.AddOtherGames(ui, hub);
+        StaffLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
         BuildingLayout.Add(ui, hub);
         SmallWindows.AddStart(ui, hub);

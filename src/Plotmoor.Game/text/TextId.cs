@@ -11,6 +11,7 @@ public static class TextId
     public const int TotalIncome = 5;
     public const int TotalSold = 7;
     public const int Building = 9;
+    public const int Employee = 10;
     public const int Menu = 13;
     public const int CompanyName = 16;
     public const int Confirm = 17;
@@ -27,6 +28,12 @@ public static class TextId
     public const int AddFacility = 29;
     public const int Accelerate = 30;
     public const int BuildingName = 31;
+    public const int Hire = 32;
+    public const int GoHiring = 33;
+    public const int Level = 34;
+    public const int Fire = 35;
+    public const int TalentMarket = 36;
+    public const int Recruiting = 37;
     public const int Music = 44;
     public const int Sound = 45;
     public const int AutoSave = 46;
@@ -61,6 +68,10 @@ public static class TextId
     public const int NoFreeSlot = 496;
     public const int FacilityExists = 497;
     public const int StartFacility = 498;
+    public const int ConfirmFire = 500;
+    public const int Fired = 501;
+    public const int EnoughEmployees = 505;
+    public const int TalentShortage = 506;
     public const int PleasePay = 508;
     public const int Pay = 509;
     public const int BuildingSold = 511;
@@ -77,6 +88,7 @@ public static class TextId
     public const int Welcome = 530;
     public const int ClickToContinue = 533;
     public const int Introduction = 534;
+    public const int TalentHelps = 535;
     public const int LuckyEnergy = 538;
     public const int AveragePrice = 539;
     public const int CityAveragePrice = 540;
@@ -88,6 +100,7 @@ public static class TextId
     public const int GambleLost = 549;
     public const int SpeechPaid = 550;
     public const int GoAuction = 552;
+    public const int MonthlySalary = 553;
     public const int FacilitiesHelp = 554;
     public const int SalesAreSlow = 555;
     public const int RepriceAdvice = 557;
@@ -97,6 +110,9 @@ public static class TextId
     public const int ConfirmDemolition = 576;
     public const int DemolitionRefused = 577;
     public const int ClickToDemolish = 578;
+    public const int HireSeeker = 579;
+    public const int Hired = 580;
+    public const int SeniorTalent = 581;
     public const int TapExhausted = 582;
     public const int NoNetwork = 583;
     public const int SmallUnit = 584;

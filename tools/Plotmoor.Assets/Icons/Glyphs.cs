@@ -10,6 +10,7 @@ internal static class Glyphs
         Glyph("fast", s => s.Line("M24 28L58 64L24 100M70 28L104 64L70 100", White, 18)),
         Glyph("edit", Pencil),
         Glyph("trash", Bin),
+        Glyph("star", s => s.Fill(Star(64, 68, 60, 5, 0.5f), White)),
     ];
 
     private static Picture Glyph(string name, Action<Sketch> draw) => new($"art/ui/glyph/{name}", 128, 128, draw);

@@ -4,20 +4,12 @@ namespace Plotmoor.Game;
 
 public sealed partial class GameLogic
 {
-    /// <summary>The dots that say a random hire is possible.</summary>
-    public static void CheckCanChou() { }
 
     /// <summary>Opens the news window when a news tip is dismissed.</summary>
     public static void OpenNewsWindow() { }
 
-    /// <summary>Fires the employee whose dismissal was just confirmed.</summary>
-    public static void ConfirmFire() { }
-
     /// <summary>The video award's cooldown and its button.</summary>
     private void CheckAward() { }
-
-    /// <summary>The random hire's cooldown.</summary>
-    private void CheckChou() { }
 
     /// <summary>The son's running investment.</summary>
     private void CheckSonInvest() { }

@@ -89,6 +89,9 @@ internal static class HudLayout
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
         buttons.AddChild("btn_goal").Hidden().AddChild("tip");
+        AddTile(buttons, "btn_employee", "art/ui/hud/employee", () => logic.Node.Get<UI_Employee>().OpenWindow())
+            .At(240, 0).Captioned(TextId.Employee)
+            .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(TileSize / 2 - 14, TileSize / 2 - 14).Hidden();
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);
         buttons["btn_setting"].AddDot().Hidden();
