@@ -10,9 +10,6 @@ public sealed partial class GameLogic
     /// <summary>The dots that say a random hire is possible.</summary>
     public static void CheckCanChou() { }
 
-    /// <summary>Opens the news window when a news tip is dismissed.</summary>
-    public static void OpenNewsWindow() { }
-
     /// <summary>Fires the employee whose dismissal was just confirmed.</summary>
     public static void ConfirmFire() { }
 
@@ -25,8 +22,8 @@ public sealed partial class GameLogic
     /// <summary>The son's running investment.</summary>
     private void CheckSonInvest() { }
 
-    /// <summary>Calendar events, taxes, the year's end and news expiry.</summary>
-    private void CheckNews() { }
+    /// <summary>The son's offer of an investment, which the calendar makes by chance once a week.</summary>
+    private void SonInvest() { }
 
     /// <summary>Compares the device clock with network time.</summary>
     private void CheckOthers() { }
