@@ -132,6 +132,22 @@ public class NewsWindowTests
     }
 
     [Fact]
+    public void ABillViewedFromABuildingsWindowShowsOverIt()
+    {
+        using Headless game = Playing.NewGame();
+        game.OpenOwned(plot: 3);
+        Assert.True(game.IsShown(Road.BuildingWindow));
+        int bill = game.BillTax(1_000_000);
+
+        game.AnswerTip();
+
+        game.Answer(bill, first: true);
+        Assert.Equal("solved", game.MarkOf(bill));
+        game.Click(Desk.Window + "/window/btn_close");
+        Assert.True(game.IsShown(Road.BuildingWindow));
+    }
+
+    [Fact]
     public void ItemsSentWhileTheWindowIsOpenAppearAtTheNextOpening()
     {
         using Headless game = Playing.NewGame();
