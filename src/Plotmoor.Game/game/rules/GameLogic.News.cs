@@ -42,7 +42,8 @@ public sealed partial class GameLogic
     {
         float factor = 1 + GetCompanyRiseScale();
         List<long> values = World.CompanyPrice;
-        for (int i = 0; i < values.Count; i++) values[i] = Math.Min((long)(factor * (float)values[i]), GameDefine.maxCompanyValue);
+        for (int i = 0; i < values.Count; i++)
+            values[i] = Math.Min((long)(factor * (float)values[i]), GameDefine.maxCompanyValue);
     }
 
     /// <summary>A hired employee hands the company a share of its cash.</summary>

@@ -47,7 +47,7 @@ public static class GameNews
         News.EffectiveTime.Add(effectiveTime);
     }
 
-    /// <summary>The player's answer; <paramref name="sel"/> is the first of the two. The caller offers it only to an item awaiting one.</summary>
+    /// <summary>The player's answer, <paramref name="sel"/> being the first of two. Only offered to an item awaiting one.</summary>
     public static void DealWithNews(int newsId, bool sel)
     {
         switch (News.EffectType[newsId])
@@ -124,7 +124,8 @@ public static class GameNews
         int loss = (int)((float)GameDefine.BadThing_LostMoneyByGem * GameDefine.StartGemExchangeMoney * GetMoneyScale() * factor);
         SetMoney(-loss);
         int opening = GameDefine.BadThingText[Services.Random.Range(0, GameDefine.BadThingText.Length)];
-        string info = LanguageBase.GetString(opening) + LanguageBase.GetString(TextId.TotalLoss) + GameLogic.GetPopularMoneyNumber(loss);
+        string info = LanguageBase.GetString(opening) + LanguageBase.GetString(TextId.TotalLoss)
+            + GameLogic.GetPopularMoneyNumber(loss);
         GameLogic.SystemTip_News(LanguageBase.GetString(TextId.CompanyInTrouble));
         Send(info, NewsState.Awaiting, NewsKind.Trouble, 0, GameDefine.BadThingEffectiveTime);
     }

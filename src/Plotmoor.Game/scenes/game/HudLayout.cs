@@ -87,7 +87,8 @@ internal static class HudLayout
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
         buttons.AddChild("btn_goal").Hidden().AddChild("tip");
-        AddTile(buttons, "btn_news", "art/ui/hud/news", () => logic.Node.Get<UI_News>().OpenWindow()).At(240, 0).Captioned(TextId.News)
+        AddTile(buttons, "btn_news", "art/ui/hud/news", () => logic.Node.Get<UI_News>().OpenWindow())
+            .At(240, 0).Captioned(TextId.News)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(68, 68).Hidden();
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);

@@ -31,7 +31,8 @@ internal static class NewsLayout
         Node view = parent.AddChild("scroll").Sized(width, height - 2 * RowGap).At(place.X, place.Y).With(new ScrollView());
         Node grid = view.AddChild("grid")
             .With(new GridLayout(new Vector2(RowWidth, RowHeight), RowGap) { RowColors = [Color.White, Palette.Stripe] });
-        return grid.AddShape("child", RowWidth, RowHeight, Color.White).Solid().Hidden().With(new OptionData { ID = OptionData.Template });
+        return grid.AddShape("child", RowWidth, RowHeight, Color.White).Solid().Hidden()
+            .With(new OptionData { ID = OptionData.Template });
     }
 
     private static Node AddChoice(Node open, string name, ButtonStyle style, Action<Node> choose)

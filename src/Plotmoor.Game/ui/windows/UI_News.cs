@@ -52,7 +52,8 @@ public sealed class UI_News : Window
         row.Show("solved", state == NewsState.Closed && !informational);
         row.Show("expired", state is not (NewsState.Awaiting or NewsState.Closed) && !informational);
         if (state != NewsState.Awaiting) return;
-        row.SetText("notsolved/time", GameLogic.GetCountdown(News.EffectiveTime[i] - GameLogic.GetRealTimeLong(News.CreateTime[i])));
+        float left = News.EffectiveTime[i] - GameLogic.GetRealTimeLong(News.CreateTime[i]);
+        row.SetText("notsolved/time", GameLogic.GetCountdown(left));
         row.SetText("notsolved/choice1/name", LanguageBase.GetString(GameConfig.News.Select0Id[type]));
         row.SetText("notsolved/choice2/name", LanguageBase.GetString(GameConfig.News.Select1Id[type]));
     }
