@@ -125,6 +125,27 @@ public class CalendarTests
         Assert.Empty(game.Tips);
     }
 
+    // Security, the last type, is never in fashion.
+    [Theory]
+    [InlineData(0f, 1, "Underground Parking")]
+    [InlineData(0.99f, 4, "School")]
+    public void AChangeOfTasteIsNewsWithNothingToAnswer(float draw, int type, string name)
+    {
+        using Headless game = Playing.NewGame();
+        game.Random.At = draw;
+
+        GameNews.SendNews(NewsKind.Preference);
+
+        Assert.Equal(type, World.HotFacilityType);
+        Assert.Equal($"People now prefer {name}.", News.Info[^1]);
+        Assert.Equal((NewsState.Closed, 0f), (News.State[^1], News.EffectiveTime[^1]));
+        Assert.Equal(["People's preferences have changed"], game.Tips);
+        game.AnswerTip();
+        Assert.Equal("", game.MarkOf(News.Info.Count - 1));
+        game.Ticks(1);
+        Assert.False(game.IsShown(Desk.Dot));
+    }
+
     [Theory]
     [InlineData(new[] { 0, 1 }, 130_000_000L, 0f, 650_000)]
     [InlineData(new[] { 0, 1 }, 100_000_000_000L, 0f, 6_000_000)]
