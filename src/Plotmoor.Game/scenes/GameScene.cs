@@ -26,6 +26,7 @@ internal static class GameScene
         StaffLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
         BuildingLayout.Add(ui, hub);
+        NewsLayout.Add(ui, hub);
         SmallWindows.AddStart(ui, hub);
         SmallWindows.AddGameOver(ui, logic);
         FeedbackLayout.AddGains(ui, hub);

@@ -13,6 +13,7 @@ public static class TextId
     public const int Building = 9;
     public const int Employee = 10;
     public const int Menu = 13;
+    public const int News = 14;
     public const int CompanyName = 16;
     public const int Confirm = 17;
     public const int Cancel = 18;
@@ -38,10 +39,19 @@ public static class TextId
     public const int Sound = 45;
     public const int AutoSave = 46;
     public const int Save = 47;
+    public const int Expired = 64;
+    public const int Solved = 65;
     public const int Saved = 419;
     public const int FacilityBuilt = 420;
     public const int FacilityIsPopular = 421;
     public const int Week = 422;
+    public const int MonthTax = 429;
+    public const int GoPayTaxes = 430;
+    public const int TotalLoss = 431;
+    public const int TaxEvaded = 432;
+    public const int EvasionFined = 433;
+    public const int ForcedTaxNote = 434;
+    public const int ForcedTax = 435;
     public const int RestartCountdown = 436;
     public const int View = 437;
     public const int Ok = 438;
@@ -55,8 +65,13 @@ public static class TextId
     public const int SoldWhileAway = 448;
     public const int GoalCompleted = 452;
     public const int SalariesPaid = 453;
+    public const int CompanyInTrouble = 463;
     public const int PeoplePrefer = 464;
     public const int PreferencesChanged = 465;
+    public const int TroublePaid = 466;
+    public const int TroubleRanAway = 467;
+    public const int PoliceRepaid = 468;
+    public const int PoliceNoRepay = 469;
     public const int FirstLanguageName = 485;
     public const int AnotherAuctionRuns = 489;
     public const int NotAuctionableYet = 490;
@@ -89,6 +104,7 @@ public static class TextId
     public const int ClickToContinue = 533;
     public const int Introduction = 534;
     public const int TalentHelps = 535;
+    public const int TaxWarning = 537;
     public const int LuckyEnergy = 538;
     public const int AveragePrice = 539;
     public const int CityAveragePrice = 540;
@@ -103,6 +119,7 @@ public static class TextId
     public const int MonthlySalary = 553;
     public const int FacilitiesHelp = 554;
     public const int SalesAreSlow = 555;
+    public const int TaxAward = 556;
     public const int RepriceAdvice = 557;
     public const int FirstGuideHint = 558;
     public const int TooManySites = 565;

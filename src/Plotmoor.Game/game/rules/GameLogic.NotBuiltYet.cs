@@ -5,8 +5,6 @@ namespace Plotmoor.Game;
 public sealed partial class GameLogic
 {
 
-    /// <summary>Opens the news window when a news tip is dismissed.</summary>
-    public static void OpenNewsWindow() { }
 
     /// <summary>The video award's cooldown and its button.</summary>
     private void CheckAward() { }
@@ -14,8 +12,8 @@ public sealed partial class GameLogic
     /// <summary>The son's running investment.</summary>
     private void CheckSonInvest() { }
 
-    /// <summary>Calendar events, taxes, the year's end and news expiry.</summary>
-    private void CheckNews() { }
+    /// <summary>The son's offer of an investment, which the calendar makes by chance once a week.</summary>
+    private void SonInvest() { }
 
     /// <summary>Switches the award window to its variant without ads, once they were removed.</summary>
     private static void RefreshAwardWindow() { }

@@ -8,6 +8,9 @@ internal static class HudLayout
 
     private const float BarY = 850, TileSize = 170, BottomRow = -845;
 
+    // The windows' buttons stand in a column above the settings button, clear of the auction hint beside it.
+    private const float ColumnX = 430, ColumnBottom = 380, ColumnStep = 190;
+
     public static void Add(Node ui, GameLogic logic)
     {
         AddTopBar(ui.AddChild("information"), logic);
@@ -90,8 +93,11 @@ internal static class HudLayout
         Node buttons = function.AddChild("img_back").AddChild("btns");
         buttons.AddChild("btn_goal").Hidden().AddChild("tip");
         AddTile(buttons, "btn_employee", "art/ui/hud/employee", () => logic.Node.Get<UI_Employee>().OpenWindow())
-            .At(240, 0).Captioned(TextId.Employee)
+            .At(ColumnX, ColumnBottom).Captioned(TextId.Employee)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(TileSize / 2 - 14, TileSize / 2 - 14).Hidden();
+        AddTile(buttons, "btn_news", "art/ui/hud/news", () => logic.Node.Get<UI_News>().OpenWindow())
+            .At(ColumnX, ColumnBottom + ColumnStep).Captioned(TextId.News)
+            .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(68, 68).Hidden();
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);
         buttons["btn_setting"].AddDot().Hidden();
