@@ -16,9 +16,6 @@ public sealed partial class GameLogic
     /// <summary>Fires the employee whose dismissal was just confirmed.</summary>
     public static void ConfirmFire() { }
 
-    /// <summary>The video award's cooldown and its button.</summary>
-    private void CheckAward() { }
-
     /// <summary>The random hire's cooldown.</summary>
     private void CheckChou() { }
 
