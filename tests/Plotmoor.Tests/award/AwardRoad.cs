@@ -13,7 +13,7 @@ public static class AwardRoad
     public const float SecondFirst = 0.49f, FirstFirst = 0.5f;
 
     /// <summary>A new game past the date from which the award button shows, with fake ad networks.</summary>
-    public static Headless NewGame(FakeAds ads, Action<Headless>? arrange = null)
+    public static Headless NewGame(IAdNetworks ads, Action<Headless>? arrange = null)
     {
         Headless game = Playing.NewGame(host =>
         {
