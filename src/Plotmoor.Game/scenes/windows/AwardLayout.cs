@@ -17,7 +17,8 @@ internal static class AwardLayout
         gain.AddLabel("num", 180, 70, FontSize.Number, Palette.Gems).At(40, 0).Bold().Counting(GameDefine.awardGem);
         window.AddLabel("txt_tip", 760, 110).At(0, -110).Says(WatchTheAd);
         window.AddLabel("txt_tip1", 760, 110).At(0, -110).Hidden();
-        window.AddGlyphButton("btn_info", "art/ui/glyph/plus", ButtonStyle.Secondary, script.OpenChoice).At(330, 20);
+        window.AddFace("btn_info", ButtonStyle.Secondary, 92, 92, _ => script.OpenChoice()).At(330, 20)
+            .AddLabel("Text", 60, 60, FontSize.Number).At(0, 2).Bold().Get<Text>().Value = "?";
         window.AddButton("btn_view", ButtonStyle.Primary, 520, () => logic.ViewAd(0)).At(0, -330);
         window.AddButton("btn_get", ButtonStyle.Gems, 520, logic.GetADAward).At(0, -330).Captioned(Get).Hidden();
         AddChoice(window, script);
@@ -26,10 +27,11 @@ internal static class AwardLayout
     // What a video is for, on a sheet over the window.
     private static void AddChoice(Node window, UI_Award script)
     {
-        Node choice = window.AddShape("choice", 860, 1000, Palette.Paper).Solid().Hidden();
-        choice.AddPicture("icon", Kit.GemIcon, 160).At(0, 220);
-        choice.AddLabel("txt", 720, 260).At(0, -10).Says(WatchTheAd);
-        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -330).Captioned(Ok).On(Key.Enter);
+        Node choice = window.AddShape("choice", 860, 1000 - Dialogs.TitleHeight, Color.White).At(0, -Dialogs.TitleHeight / 2)
+            .Solid().Hidden();
+        choice.AddPicture("icon", Kit.GemIcon, 160).At(0, 280);
+        choice.AddLabel("txt", 720, 260).At(0, 50).Says(WatchTheAd);
+        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -270).Captioned(Ok).On(Key.Enter);
     }
 
     private static Node Counting(this Node label, int number)
