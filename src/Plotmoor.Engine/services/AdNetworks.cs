@@ -105,12 +105,12 @@ public interface IAppDownloadListener
 }
 
 /// <summary>
-/// No network serves a desktop, so every load fails, one frame later as a real one would. A player who asks for a video
-/// sees the waiting tip close by itself and gets nothing, which is what the game does whenever no video can be had.
+/// No network serves a desktop, so no load ever finishes and no video is ever there to show. A player who asks for one sees
+/// the waiting tip close by itself and gets nothing, as whenever no video can be had; the log says why once per scene.
 /// </summary>
 public sealed class NoAdNetworks : IAdNetworks
 {
-    public const string NoNetwork = "No ad network serves this computer.";
+    public const string NoNetwork = "No ad network serves this computer, so no video will load.";
 
     public IRewardVideoSdk First { get; } = new FirstNetwork();
     public IExpressAdSdk Second { get; } = new SecondNetwork();
@@ -123,19 +123,11 @@ public sealed class NoAdNetworks : IAdNetworks
 
     private sealed class Video : IRewardVideoAd
     {
-        private IRewardVideoListener? listener;
-
-        public void SetListener(IRewardVideoListener listener) => this.listener = listener;
+        public void SetListener(IRewardVideoListener listener) { }
         public void SetVolumeOn(bool on) { }
-        public void Load() => Fail();
+        public void Load() { }
         public string? GetEcpmLevel() => null;
-        public void Show() => Fail();
-
-        private void Fail()
-        {
-            IRewardVideoListener? told = listener;
-            if (told != null) MainThread.Post(() => told.OnError(new AdError(-1, NoNetwork)));
-        }
+        public void Show() { }
     }
 
     private sealed class SecondNetwork : IExpressAdSdk, IExpressAdLoader
@@ -143,8 +135,6 @@ public sealed class NoAdNetworks : IAdNetworks
         public void Init(Action<bool, string> done) => MainThread.Post(() => done(false, NoNetwork));
         public IExpressAdLoader CreateAdLoader() => this;
         public void RequestPermissionIfNecessary() { }
-
-        public void LoadRewardVideoAd(RewardVideoRequest request, IRewardVideoLoadListener listener, bool callbackOnMainThread) =>
-            MainThread.Post(() => listener.OnError(-1, NoNetwork));
+        public void LoadRewardVideoAd(RewardVideoRequest request, IRewardVideoLoadListener listener, bool callbackOnMainThread) { }
     }
 }

@@ -183,7 +183,7 @@ public class AdsTests
         Assert.Equal((0, gems), (GameLogic.viewAD_Award, Player.Gem));
         Assert.True(game.IsShown(AwardRoad.Watch));
         Assert.Contains(game.Recorded.Lines, line => line.Message.Contains(NoAdNetworks.NoNetwork));
-        Assert.DoesNotContain(game.Recorded.Lines, line => line.Level == LogLevel.Error && !line.Message.Contains("OnRewardError"));
+        Assert.DoesNotContain(game.Recorded.Lines, line => line.Level == LogLevel.Error);
     }
 
     [Fact]
