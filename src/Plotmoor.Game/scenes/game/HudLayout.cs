@@ -90,8 +90,9 @@ internal static class HudLayout
             .At(-240, 0).AddGuide(GuideStep.EarnMoney, hintX: -40, hintWidth: 480, hintHeight: 190).At(0, 70);
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
-        AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(240, 0).Captioned(11)
-            .AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
+        const int GoalCaption = 11;
+        AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(240, 0)
+            .Captioned(GoalCaption).AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);
     }

@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class AwardLayout
 {
-    private const int Reward = 510, WatchTheAd = 43, Get = 42, Ok = 17;
+    private const int Reward = 510, WatchTheAd = 43, Get = 42;
 
     public static void Add(Node ui, Node hub)
     {
@@ -31,7 +31,7 @@ internal static class AwardLayout
             .Solid().Hidden();
         choice.AddPicture("icon", Kit.GemIcon, 160).At(0, 280);
         choice.AddLabel("txt", 720, 260).At(0, 50).Says(WatchTheAd);
-        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -270).Captioned(Ok).On(Key.Enter);
+        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -270).Captioned(TextId.Confirm).On(Key.Enter);
     }
 
     private static Node Counting(this Node label, int number)
