@@ -10,7 +10,7 @@ public interface IAdNetworks
 /// <summary>A load or show failure as a network reports it.</summary>
 public sealed record AdError(int Code, string Message);
 
-/// <summary>The first network. Its callbacks reach the listener on the main thread, through <see cref="MainThread.Post"/>.</summary>
+/// <summary>The first network. It calls its listeners on the main thread, through <see cref="MainThread.Post"/>.</summary>
 public interface IRewardVideoSdk
 {
     bool Init(string appId);
@@ -43,7 +43,7 @@ public interface IRewardVideoListener
     void OnError(AdError? error);
 }
 
-/// <summary>The second network. A listener given with the main-thread flag is called through <see cref="MainThread.Post"/>.</summary>
+/// <summary>The second network. Listeners given the main-thread flag are called through <see cref="MainThread.Post"/>.</summary>
 public interface IExpressAdSdk
 {
     void Init(Action<bool, string> done);
@@ -135,6 +135,8 @@ public sealed class NoAdNetworks : IAdNetworks
         public void Init(Action<bool, string> done) => MainThread.Post(() => done(false, NoNetwork));
         public IExpressAdLoader CreateAdLoader() => this;
         public void RequestPermissionIfNecessary() { }
-        public void LoadRewardVideoAd(RewardVideoRequest request, IRewardVideoLoadListener listener, bool callbackOnMainThread) { }
+        public void LoadRewardVideoAd(RewardVideoRequest request, IRewardVideoLoadListener listener, bool callbackOnMainThread)
+        {
+        }
     }
 }

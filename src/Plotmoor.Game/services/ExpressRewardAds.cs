@@ -84,7 +84,8 @@ public sealed class ExpressRewardAds : Behaviour
     private sealed class RewardVideoAdListener(ExpressRewardAds script) : IRewardVideoLoadListener
     {
         public void OnError(int code, string message) =>
-            script.Report("OnRewardError: " + Escape(message) + "  on main thread: {0}", "OnRewardError: " + message, error: true);
+            script.Report("OnRewardError: " + Escape(message) + "  on main thread: {0}", "OnRewardError: " + message,
+                error: true);
 
         public void OnRewardVideoAdLoad(IExpressRewardVideo video)
         {
@@ -112,7 +113,8 @@ public sealed class ExpressRewardAds : Behaviour
     private sealed class RewardAdInteractionListener(ExpressRewardAds script) : IRewardInteractionListener
     {
         public void OnShown() => script.Report("rewardVideoAd show  on main thread: {0}", "rewardVideoAd show");
-        public void OnDownloadBarClicked() => script.Report("rewardVideoAd bar click  on main thread: {0}", "rewardVideoAd bar click");
+        public void OnDownloadBarClicked() =>
+            script.Report("rewardVideoAd bar click  on main thread: {0}", "rewardVideoAd bar click");
 
         public void OnClosed()
         {
@@ -130,7 +132,8 @@ public sealed class ExpressRewardAds : Behaviour
             script.Report("rewardVideoAd complete  on main thread: {0}", "rewardVideoAd complete");
         }
 
-        public void OnPlaybackError() => script.Report("rewardVideoAd error  on main thread: {0}", "rewardVideoAd error", error: true);
+        public void OnPlaybackError() =>
+            script.Report("rewardVideoAd error  on main thread: {0}", "rewardVideoAd error", error: true);
 
         public void OnRewardVerified(bool verify, int amount, string name, int rewardType, float propose) =>
             Verified(script, "rewardVideoAd verify:", "verify:", verify, amount, name, rewardType, propose);
@@ -201,10 +204,12 @@ public sealed class ExpressRewardAds : Behaviour
 
     private static void Arrived(ExpressRewardAds script, string prefix, bool valid, int rewardType, object? extraInfo)
     {
-        string text = string.Create(CultureInfo.InvariantCulture, $"{prefix}{valid} rewardType:{rewardType} extraInfo:{extraInfo}");
+        string text =
+            string.Create(CultureInfo.InvariantCulture, $"{prefix}{valid} rewardType:{rewardType} extraInfo:{extraInfo}");
         script.Report(Escape(text) + " on main thread: {0}", text + " on main thread: " + (OnMainThread ? "True" : "False"));
     }
 
     // Network texts may hold braces, which must not be taken for the format's own.
-    private static string Escape(string text) => text.Replace("{", "{{", StringComparison.Ordinal).Replace("}", "}}", StringComparison.Ordinal);
+    private static string Escape(string text) =>
+        text.Replace("{", "{{", StringComparison.Ordinal).Replace("}", "}}", StringComparison.Ordinal);
 }

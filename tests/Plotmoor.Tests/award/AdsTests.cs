@@ -115,12 +115,14 @@ public class AdsTests
         using Headless game = AwardRoad.NewGame(ads);
         FakeSecondNetwork second = ads.SecondNetwork;
         second.Inits[0](false, "offline");
-        Assert.Contains(new string('`', 17) + "初始化``````False-----offline", game.Recorded.Lines.Select(line => line.Message));
+        Assert.Contains(new string('`', 17) + "初始化``````False-----offline",
+            game.Recorded.Lines.Select(line => line.Message));
         Assert.Empty(second.Loads);
         game.Step(2);
         Assert.Single(second.Loads);
         (RewardVideoRequest request, _, bool onMainThread) = second.Loads[0];
-        Assert.Equal(new RewardVideoRequest(AdKeys.SecondRewardPlacement, true, 1920, 1080, "user123", "media_extra", 0), request);
+        Assert.Equal(new RewardVideoRequest(AdKeys.SecondRewardPlacement, true, 1920, 1080, "user123", "media_extra", 0),
+            request);
         Assert.True(onMainThread);
 
         FakeSecondVideo video = second.Deliver();

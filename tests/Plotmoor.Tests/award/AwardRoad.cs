@@ -42,7 +42,7 @@ public static class AwardRoad
 
         public Node[] GoalRowNodes => game[GoalRows].Rows();
 
-        /// <summary>Scrolls the goal list, as the wheel would, until the goal's row is at the top, and presses its claim.</summary>
+        /// <summary>Scrolls the goal list until the goal's row is at the top, and presses its claim button.</summary>
         public void ClaimGoal(int goal)
         {
             var list = game["ui_goal/window/list"].Get<ScrollView>();

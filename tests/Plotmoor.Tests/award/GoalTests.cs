@@ -75,7 +75,7 @@ public class GoalTests
         Assert.False(rows[FirstEmployees]["processing"].ActiveSelf);
         Assert.False(game.IsShown(AwardRoad.GoalButton + "/tip"));
         game.Frame(2f);
-        Assert.Equal(gems + 20, int.Parse(game.TextOf("information/img_back/gem/num"), System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(Digits.Of(gems + 20), game.TextOf("information/img_back/gem/num"));
     }
 
     private static string Progress(Node row) => row["processing/progress/txt"].Get<Text>().Value;

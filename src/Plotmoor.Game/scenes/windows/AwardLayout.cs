@@ -31,7 +31,8 @@ internal static class AwardLayout
             .Solid().Hidden();
         choice.AddPicture("icon", Kit.GemIcon, 160).At(0, 280);
         choice.AddLabel("txt", 720, 260).At(0, 50).Says(WatchTheAd);
-        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -270).Captioned(TextId.Confirm).On(Key.Enter);
+        choice.AddButton("btn_ok", ButtonStyle.Primary, 420, script.CloseChoice).At(0, -270).Captioned(TextId.Confirm)
+            .On(Key.Enter);
     }
 
     private static Node Counting(this Node label, int number)
