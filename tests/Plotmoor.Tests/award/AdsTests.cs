@@ -93,6 +93,12 @@ public class AdsTests
         game.Load(GameScenes.Game);
         Assert.Equal(2, first.Inits.Count);
         Assert.Equal(5, first.Videos.Count);
+
+        // A close that comes after the scene has gone has nothing to load for.
+        game.Load(GameScenes.Menu);
+        first.Latest.Listener.OnClosed();
+        Assert.Equal(5, first.Videos.Count);
+        Assert.Equal(LogLevel.Error, game.Recorded.Lines[^1].Level);
     }
 
     [Fact]
@@ -136,6 +142,8 @@ public class AdsTests
         game.Click(AwardRoad.Watch);
         Assert.Equal(["second show"], ads.Calls[^1..]);
         Assert.True(game.IsShown(Tip));
+        Assert.True(game["ExpressAds"].Get<ExpressRewardAds>().ShowExpressRewardAd());
+        Assert.Equal(2, video.Shows);
 
         // The reward counts whatever its verify flag says, and once.
         video.Interaction.OnRewardVerified(false, 1, "gem", 0, 0.5f);
