@@ -7,6 +7,9 @@ namespace Plotmoor.Engine;
 public interface IAnalytics
 {
     void Send(string name, string parameter, long value);
+
+    /// <summary>Registers the game with the service; a sink that keeps events only locally needs nothing from it.</summary>
+    void Start(string appKey, string channel, string custom) { }
 }
 
 public sealed class NoAnalytics : IAnalytics

@@ -8,6 +8,7 @@ public static class Services
     public static IRandom Random { get; set; } = new SeededRandom();
     public static IDevice Device { get; set; } = new DesktopDevice();
     public static IHttp Http { get; set; } = new WebClient(TimeSpan.FromSeconds(10));
+    public static IAdNetworks Ads { get; set; } = new NoAdNetworks();
     public static IAssets Assets { get; set; } = new AssetFolder(Path.Combine(AppContext.BaseDirectory, "assets"));
 
     // These three need a data directory or a sound card, which only a host has.

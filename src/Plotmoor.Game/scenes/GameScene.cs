@@ -8,6 +8,7 @@ internal static class GameScene
         var logic = new GameLogic();
         Node hub = root.AddChild("Game").With(new LanguageBase(), logic, new GameData(), new GuideTip());
         root.AddMusic();
+        AdObjects.Add(root, hub);
         root.AddChild("Main Camera")
             .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove());
         logic.UICamera = root.AddUICamera();
@@ -16,6 +17,8 @@ internal static class GameScene
         Node ui = root.AddUI();
         HudLayout.Add(ui, logic);
         AuctionLayout.Add(ui, hub);
+        AwardLayout.Add(ui, hub);
+        GoalLayout.Add(ui, hub);
         SmallWindows.AddSettings(ui, hub);
         SmallWindows.AddLanguage(ui, hub);
         ShopLayout.AddPay(ui, hub);

@@ -13,6 +13,8 @@ public sealed class Headless : IDisposable
         (Services.Clock, Services.Random, Services.Store) = (Clock, Random, Store);
         (Services.Device, Services.Http) = (Device, Http);
         (Services.Log, Services.Analytics, Services.Audio) = (Recorded, Recorded, Recorded);
+        // A test that brings its own networks sets them after this; none leaks into the next test.
+        Services.Ads = new NoAdNetworks();
         GameScenes.Register();
         LanguageBase.SetLanguage(LanguageBase.Language = LanguageBase.English);
         foreach (string key in new[] { SettingKey.Sound, SettingKey.Music, SettingKey.AutoSave, SettingKey.FirstEnter })

@@ -27,6 +27,16 @@ public static class Playing
             for (int tick = 0; tick < count; tick++) game.Frame(1f);
         }
 
+        /// <summary>Ticks that dismiss every tip as it comes, such as the month's tax warning, which would hold the clock.</summary>
+        public void TicksPastTips(int count)
+        {
+            for (int tick = 0; tick < count; tick++)
+            {
+                game.Frame(1f);
+                game.DismissTips();
+            }
+        }
+
         /// <summary>Presses a button of the tip on top.</summary>
         public void AnswerTip(string button = "btn_confirm") => game.Click(game["Tip"].Children[^1]["img_back/" + button]);
 

@@ -137,19 +137,10 @@ public class RandomHireTests
         Assert.True(NoDots());
 
         game.Click(Staff.Card + "/window/btn_close");
-        // Stamps hold whole seconds. The month's tax warning would hold the clock on the way.
-        void TicksPastTips(int count)
-        {
-            for (int tick = 0; tick < count; tick++)
-            {
-                game.Ticks(1);
-                game.DismissTips();
-            }
-        }
-
-        TicksPastTips(148);
+        // Stamps hold whole seconds.
+        game.TicksPastTips(148);
         Assert.NotEqual("", Player.Chou_Time);
-        TicksPastTips(2);
+        game.TicksPastTips(2);
         Assert.Equal("", Player.Chou_Time);
         Assert.True(game.IsShown(EmployeeDot));
     }

@@ -6,15 +6,10 @@ public sealed partial class GameLogic
 {
 
 
-    /// <summary>The video award's cooldown and its button.</summary>
-    private void CheckAward() { }
 
     /// <summary>The son's running investment.</summary>
     private void CheckSonInvest() { }
 
     /// <summary>The son's offer of an investment, which the calendar makes by chance once a week.</summary>
     private void SonInvest() { }
-
-    /// <summary>Switches the award window to its variant without ads, once they were removed.</summary>
-    private static void RefreshAwardWindow() { }
 }

@@ -23,7 +23,11 @@ internal static class HudLayout
         main.AddButton("btn_newgame", ButtonStyle.Primary, 380, () => ui.Show("ui_over")).At(-325, -670)
             .Captioned(TextId.NewGame).Hidden();
         AddBottomRow(main.AddChild("function").At(0, BottomRow), logic);
-        logic.Award = main.AddChild("btn_award").Hidden();
+        logic.Award = main.AddFace("btn_award", ButtonStyle.Gems, 150, 150, _ => logic.Node.Get<UI_Award>().OpenWindow())
+            .At(-440, -470).With(Motions.PulseWhile("canget")).Hidden();
+        logic.Award.AddPicture("icon", "art/ui/hud/gift", 96);
+        logic.Award.AddLabel("time", 130, 50, 34, Color.White).At(0, -92).Bold()
+            .With(new Image { Color = Palette.Toast, CornerRadius = Kit.Round }).Hidden();
         main.AddNamePrompt(logic.ChangeName_Company, logic.CloseWindow_ChangeName).Captioned(TextId.CompanyName);
     }
 
@@ -91,7 +95,9 @@ internal static class HudLayout
             .At(-240, 0).AddGuide(GuideStep.EarnMoney, hintX: -40, hintWidth: 480, hintHeight: 190).At(0, 70);
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
-        buttons.AddChild("btn_goal").Hidden().AddChild("tip");
+        const int GoalCaption = 11;
+        AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(ColumnX, ColumnBottom + 2 * ColumnStep)
+            .Captioned(GoalCaption).AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
         AddTile(buttons, "btn_employee", "art/ui/hud/employee", () => logic.Node.Get<UI_Employee>().OpenWindow())
             .At(ColumnX, ColumnBottom).Captioned(TextId.Employee)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(TileSize / 2 - 14, TileSize / 2 - 14).Hidden();

@@ -1,0 +1,33 @@
+// Asks the two ad networks for one rewarded video, in an order drawn at random, and closes the waiting tip when one plays.
+namespace Plotmoor.Game;
+
+public static class Ads
+{
+    public const string WaitingText = "正在获取广告，请稍后";
+
+    /// <summary>Draws below this try the second network first.</summary>
+    private const int SecondFirstBelow = 50;
+
+    public static void ShowRewardedAd()
+    {
+        GameLogic.ShowNetRequestTip(WaitingText);
+        // A network that fails a try has already started loading, so the one that failed first is worth asking again.
+        bool? shown = Services.Random.Range(0, 100) < SecondFirstBelow ? TrySecond() : TryFirst();
+        if (shown != false) return;
+        if (TrySecond() != false) return;
+        TryFirst();
+    }
+
+    public static void StartPlayAd() => GameLogic.CloseNetRequestTip();
+
+    // Null when the network is missing from the scene, which ends the request.
+    private static bool? TryFirst() => Find<RewardVideoAds>("Game")?.ShowRewardVideoAd();
+    private static bool? TrySecond() => Find<ExpressRewardAds>(ExpressRewardAds.ObjectName)?.ShowExpressRewardAd();
+
+    private static T? Find<T>(string name) where T : Component
+    {
+        T? network = App.Scene.Find(name) is { ActiveInHierarchy: true } node ? node.TryGet<T>() : null;
+        if (network == null) Log.Error("ads", $"There is no {typeof(T).Name} on an active \"{name}\".");
+        return network;
+    }
+}
