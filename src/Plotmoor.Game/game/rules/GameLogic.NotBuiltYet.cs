@@ -22,9 +22,6 @@ public sealed partial class GameLogic
     /// <summary>The random hire's cooldown.</summary>
     private void CheckChou() { }
 
-    /// <summary>The son's running investment.</summary>
-    private void CheckSonInvest() { }
-
     /// <summary>Calendar events, taxes, the year's end and news expiry.</summary>
     private void CheckNews() { }
 

@@ -8,6 +8,9 @@ internal static class HudLayout
 
     private const float BarY = 850, TileSize = 170, BottomRow = -845;
 
+    // The column of tiles at the right edge, under the effect badges.
+    private const float SideX = 439, SonY = 350;
+
     public static void Add(Node ui, GameLogic logic)
     {
         AddTopBar(ui.AddChild("information"), logic);
@@ -20,6 +23,10 @@ internal static class HudLayout
         main.AddButton("btn_newgame", ButtonStyle.Primary, 380, () => ui.Show("ui_over")).At(-325, -670)
             .Captioned(TextId.NewGame).Hidden();
         AddBottomRow(main.AddChild("function").At(0, BottomRow), logic);
+        AddTile(main, "btn_rank", "art/ui/hud/ranking", () => logic.Node.Get<UI_CompanyRank>().OpenWindow())
+            .At(SideX, SonY - TileSize - 20).Captioned(TextId.Ranking);
+        AddTile(main, "btn_mybuilding", "art/ui/hud/building", () => logic.Node.Get<UI_MyBuilding>().OpenWindow())
+            .At(SideX, SonY - 2 * (TileSize + 20)).Captioned(TextId.Building);
         logic.Award = main.AddChild("btn_award").Hidden();
         main.AddNamePrompt(logic.ChangeName_Company, logic.CloseWindow_ChangeName).Captioned(TextId.CompanyName);
     }
@@ -75,7 +82,9 @@ internal static class HudLayout
 
     private static void AddBottomRow(Node function, GameLogic logic)
     {
-        function.AddChild("btn_son").With(Motions.PulseWhile("show")).Hidden();
+        // Up the right edge with the ranking and the buildings; it pulses while the son waits for an answer.
+        AddTile(function, "btn_son", "art/ui/hud/son", () => logic.Node.Get<UI_Son>().OpenWindow())
+            .At(SideX, SonY - BottomRow).Captioned(TextId.Son).With(Motions.PulseWhile("show"));
 
         Node incomes = function.AddChild("makemoney");
         AddIncomeTile(incomes, "btn_getmoney", "art/ui/hud/tapcoin", ExtraText.Mine, logic.ClickGetMoney).At(-430, 0);
