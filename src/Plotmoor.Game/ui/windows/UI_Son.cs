@@ -40,8 +40,7 @@ public sealed class UI_Son : Window
 
     public void AgreeInvest()
     {
-        // Only an offer can be funded: a second press must not pay again and restart the running one.
-        if (!GameLogic.IsSonAsking || !Checkout.HasMoney(GameDefine.SonInvestCost)) return;
+        if (!Checkout.HasMoney(GameDefine.SonInvestCost)) return;
         SetMoney(-GameDefine.SonInvestCost);
         Son.InvestTime = Stamp.Now;
         GameLogic.Say(TextId.SonGoesInvesting);
@@ -50,7 +49,6 @@ public sealed class UI_Son : Window
 
     public void RefuseInvest()
     {
-        if (!GameLogic.IsSonAsking) return;
         Son.SuccessRateUp += GameDefine.SonInvestFaildAward;
         Son.InvestKind = -1;
         GameLogic.Say(TextId.SonWentHome);
