@@ -18,9 +18,9 @@ internal static class GameScene
         AuctionLayout.Add(ui, hub);
         SmallWindows.AddSettings(ui, hub);
         SmallWindows.AddLanguage(ui, hub);
-        SonLayout.Add(ui, hub);
         RankLayout.AddRanking(ui, hub);
         RankLayout.AddMyBuildings(ui, hub);
+        SonLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
         BuildingLayout.Add(ui, hub);
         SmallWindows.AddStart(ui, hub);
