@@ -79,7 +79,8 @@ public class RankTests
         Assert.Empty(game[Ranked].Rows());
         game.Click(Ranking + "btn_close");
 
-        int[] buildings = [Playing.Own(0), Playing.Own(1, BuildingState.UnderConstruction), Playing.Own(2), Playing.Own(3, BuildingState.SoldOut)];
+        int[] buildings =
+            [Playing.Own(0), Playing.Own(1, BuildingState.UnderConstruction), Playing.Own(2), Playing.Own(3, BuildingState.SoldOut)];
         (Building.Income[0], Building.Income[2], Building.Income[3]) = (5_000_000, 5_000_000, 90_000_000);
         Building.Name[2] = "Lake View";
         game.Click("mainUI/btn_rank");
@@ -132,8 +133,8 @@ public class RankTests
         Assert.True(game.IsShown("ui_mybuilding"));
     }
 
-    private static (bool, bool, bool, bool) Tabs(Headless game) =>
-        (game.IsShown(Ranking + "btn_rank"), game.IsShown(Ranking + "btn_myrank"), game.IsShown(Ranking + "list"), game.IsShown(Ranking + "list2"));
+    private static (bool, bool, bool, bool) Tabs(Headless game) => (game.IsShown(Ranking + "btn_rank"),
+        game.IsShown(Ranking + "btn_myrank"), game.IsShown(Ranking + "list"), game.IsShown(Ranking + "list2"));
 
     private static string Text(Node row, string path) => row[path].Get<Text>().Value;
 }

@@ -8,7 +8,7 @@ public sealed partial class GameLogic
     /// <summary>An offer waits for the player's answer.</summary>
     public static bool IsSonAsking => Son.InvestKind >= 0 && Son.InvestTime == "";
 
-    /// <summary>The son's offer, drawn each week by the calendar. A waiting offer or a running investment is never replaced.</summary>
+    /// <summary>The son's offer, drawn each week by the calendar. A waiting or running investment is never replaced.</summary>
     public void SonInvest()
     {
         if (Son.InvestKind >= 0 || Son.AllIncome > GameDefine.maxSonEarn) return;

@@ -24,7 +24,7 @@ internal static class RankLayout
 
         // The two lists share one well, which must lie under both.
         Node building = window.AddList("list2", list, listHeight, new Vector2(RowWidth, RowHeight),
-            row => hub.Get<UI_BuildingInfo>().OpenWindow(row));
+            clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         AddRankedRow(building, "income", TextId.SalesCaption);
         building.AddPicture("icon", null, 0).At(-300, 0).Scaled(BuildingScale);
 
@@ -38,7 +38,8 @@ internal static class RankLayout
         var script = new UI_MyBuilding();
         Node window = ui.AddWindow("ui_mybuilding", script, hub, TextId.Building, Width, Height).At(0, -100);
         Node buildings = window.AddChild("list");
-        Node row = buildings.AddList("scroll", new Vector2(0, -60), 1400, new Vector2(RowWidth, 190), row => hub.Get<UI_BuildingInfo>().OpenWindow(row));
+        Node row = buildings.AddList("scroll", new Vector2(0, -60), 1400, new Vector2(RowWidth, 190),
+            clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         row.AddPicture("icon", null, 0).At(-385, 0).Scaled(BuildingScale);
         row.AddPicture("selling", "art/ui/hud/tag", 60).At(-430, 60).Hidden();
         row.AddLabel("name", 460, 56, 38, align: TextAlign.Left).At(-75, 40).Bold();
