@@ -26,11 +26,11 @@ internal static class RankLayout
         Node building = window.AddList("list2", list, listHeight, new Vector2(RowWidth, RowHeight),
             clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         AddRankedRow(building, "income", TextId.SalesCaption);
-        building.AddPicture("icon", null, 0).At(-300, 0).Scaled(BuildingScale);
+        building.AddPicture("icon", null, 0).At(-318, 0).Scaled(BuildingScale);
 
         Node company = window.AddStillList("list", list, listHeight, new Vector2(RowWidth, RowHeight), withWell: false);
         AddRankedRow(company, "price", TextId.MoneyCaption);
-        company.AddPicture("icon", null, 112).At(-300, 0);
+        company.AddPicture("icon", null, 96).At(-318, 0);
     }
 
     public static void AddMyBuildings(Node ui, Node hub)
@@ -42,8 +42,9 @@ internal static class RankLayout
             clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         row.AddPicture("icon", null, 0).At(-385, 0).Scaled(BuildingScale);
         row.AddPicture("selling", "art/ui/hud/tag", 60).At(-430, 60).Hidden();
-        row.AddLabel("name", 460, 56, 38, align: TextAlign.Left).At(-75, 40).Bold();
-        row.AddLabel("info", 460, 80, 28, Palette.Secondary, TextAlign.Left).At(-75, -34);
+        // Two lines, which a name of the longest kind needs.
+        row.AddLabel("name", 460, 90, 36, align: TextAlign.Left).At(-75, 42).Bold();
+        row.AddLabel("info", 460, 70, 28, Palette.Secondary, TextAlign.Left).At(-75, -48);
         row.AddLabel("state", 230, 56, FontSize.Small, Palette.Good).At(325, 0).Bold();
         buildings.AddLabel("tip", 760, 200, FontSize.Body, Palette.Secondary).At(0, -60).Says(TextId.NoBuildingsYet);
     }
@@ -55,12 +56,12 @@ internal static class RankLayout
     // Its rank on a disc at the left, a picture, the name and description, and a figure at the right under its caption.
     private static void AddRankedRow(Node row, string figure, int caption)
     {
-        row.AddShape("img_rank", 76, 76, Palette.TitleBar, Kit.Round).At(-405, 0)
+        row.AddShape("img_rank", 76, 76, Palette.TitleBar, Kit.Round).At(-410, 0)
             .AddLabel("rank", 70, 50, 34, Color.White).Bold();
-        row.AddLabel("name", 400, 56, 36, align: TextAlign.Left).At(-30, 40).Bold();
-        row.AddLabel("info", 400, 90, 26, Palette.Secondary, TextAlign.Left).At(-30, -30);
-        row.AddLabel(figure, 240, 40, 28, Palette.Secondary, TextAlign.Left).At(325, 30).Says(caption)
-            .AddLabel("num", 240, 56, FontSize.Number, Palette.Body, TextAlign.Left).At(0, -48).Bold();
+        row.AddLabel("name", 470, 76, 32, align: TextAlign.Left).At(-25, 44).Bold();
+        row.AddLabel("info", 470, 80, 24, Palette.Secondary, TextAlign.Left).At(-25, -38);
+        row.AddLabel(figure, 210, 40, 28, Palette.Secondary, TextAlign.Left).At(345, 30).Says(caption)
+            .AddLabel("num", 210, 56, FontSize.Number, Palette.Body, TextAlign.Left).At(0, -48).Bold();
     }
 
     /// <summary>A list whose rows only show something: the kit's list without a button on each row.</summary>

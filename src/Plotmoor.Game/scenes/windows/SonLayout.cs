@@ -15,7 +15,8 @@ internal static class SonLayout
         Node title = window.AddShape("img_name", Width - 260, Dialogs.TitleHeight, Color.Clear).At(-50, titleY)
             .Clickable(_ => script.OpenWindow_ChangeName());
         title.AddPicture("glyph", "art/ui/glyph/edit", 48).At(-305, 0);
-        window.AddLabel("name", 560, 80, FontSize.Title, Color.White).At(0, titleY).Bold();
+        // A long name takes a second, smaller line.
+        window.AddLabel("name", 660, 84, FontSize.Title, Color.White).At(20, titleY).Bold().Get<Text>().Wrap = true;
         window.AddCloseButton(script.CloseWindow);
 
         Node portrait = window.AddShape("img_son", RowWidth, 260, Palette.Sky).At(0, 480);
