@@ -27,6 +27,9 @@ internal static class GameScene
         ShopLayout.AddFocus(ui, hub);
         ShopLayout.AddOtherGames(ui, hub);
         StaffLayout.Add(ui, hub);
+        RankLayout.AddRanking(ui, hub);
+        RankLayout.AddMyBuildings(ui, hub);
+        SonLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
         BuildingLayout.Add(ui, hub);
         NewsLayout.Add(ui, hub);

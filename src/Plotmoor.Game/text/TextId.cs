@@ -14,6 +14,8 @@ public static class TextId
     public const int Employee = 10;
     public const int Menu = 13;
     public const int News = 14;
+    public const int Ranking = 12;
+    public const int Son = 15;
     public const int CompanyName = 16;
     public const int Confirm = 17;
     public const int Cancel = 18;
@@ -41,6 +43,11 @@ public static class TextId
     public const int Save = 47;
     public const int Expired = 64;
     public const int Solved = 65;
+    public const int RankingTitle = 48;
+    public const int CompanyRanking = 67;
+    public const int BuildingsRanking = 68;
+    public const int MoneyCaption = 70;
+    public const int SalesCaption = 71;
     public const int Saved = 419;
     public const int FacilityBuilt = 420;
     public const int FacilityIsPopular = 421;
@@ -63,6 +70,8 @@ public static class TextId
     public const int NotEnoughMoney = 446;
     public const int StartBuilding = 447;
     public const int SoldWhileAway = 448;
+    public const int SonInvestSucceeded = 449;
+    public const int SonInvestFailed = 450;
     public const int GoalCompleted = 452;
     public const int SalariesPaid = 453;
     public const int CompanyInTrouble = 463;
@@ -72,6 +81,9 @@ public static class TextId
     public const int TroubleRanAway = 467;
     public const int PoliceRepaid = 468;
     public const int PoliceNoRepay = 469;
+    public const int SonAsksForMoney = 477;
+    public const int SonGoesInvesting = 478;
+    public const int SonWentHome = 479;
     public const int FirstLanguageName = 485;
     public const int AnotherAuctionRuns = 489;
     public const int NotAuctionableYet = 490;
@@ -87,11 +99,15 @@ public static class TextId
     public const int Fired = 501;
     public const int EnoughEmployees = 505;
     public const int TalentShortage = 506;
+    public const int MyCompany = 499;
+    public const int NoBuildingsYet = 507;
     public const int PleasePay = 508;
     public const int Pay = 509;
     public const int BuildingSold = 511;
     public const int AllSoldOut = 512;
     public const int PlayAgain = 513;
+    public const int DadTrustsYou = 514;
+    public const int GoHomeToStudy = 515;
     public const int StateBuilding = 516;
     public const int StateSelling = 517;
     public const int StateCanBuild = 519;
@@ -101,6 +117,7 @@ public static class TextId
     public const int PriceChanged = 528;
     public const int CompanyRenamed = 529;
     public const int Welcome = 530;
+    public const int Dad = 532;
     public const int ClickToContinue = 533;
     public const int Introduction = 534;
     public const int TalentHelps = 535;
@@ -115,6 +132,7 @@ public static class TextId
     public const int GambleWon = 548;
     public const int GambleLost = 549;
     public const int SpeechPaid = 550;
+    public const int NothingYet = 551;
     public const int GoAuction = 552;
     public const int MonthlySalary = 553;
     public const int FacilitiesHelp = 554;

@@ -8,8 +8,8 @@ internal static class HudLayout
 
     private const float BarY = 850, TileSize = 170, BottomRow = -845;
 
-    // The windows' buttons stand in a column above the settings button, clear of the auction hint beside it.
-    private const float ColumnX = 430, ColumnBottom = 380, ColumnStep = 190;
+    // The tiles of the windows stand in a column up the right edge, under the effect badges and clear of the auction hint.
+    private const float SideX = 439, SonY = 350, SideStep = TileSize + 20;
 
     public static void Add(Node ui, GameLogic logic)
     {
@@ -23,6 +23,10 @@ internal static class HudLayout
         main.AddButton("btn_newgame", ButtonStyle.Primary, 380, () => ui.Show("ui_over")).At(-325, -670)
             .Captioned(TextId.NewGame).Hidden();
         AddBottomRow(main.AddChild("function").At(0, BottomRow), logic);
+        AddTile(main, "btn_rank", "art/ui/hud/ranking", () => logic.Node.Get<UI_CompanyRank>().OpenWindow())
+            .At(SideX, SonY - SideStep).Captioned(TextId.Ranking);
+        AddTile(main, "btn_mybuilding", "art/ui/hud/building", () => logic.Node.Get<UI_MyBuilding>().OpenWindow())
+            .At(SideX, SonY - 2 * SideStep).Captioned(TextId.Building);
         logic.Award = main.AddFace("btn_award", ButtonStyle.Gems, 150, 150, _ => logic.Node.Get<UI_Award>().OpenWindow())
             .At(-440, -470).With(Motions.PulseWhile("canget")).Hidden();
         logic.Award.AddPicture("icon", "art/ui/hud/gift", 96);
@@ -84,7 +88,9 @@ internal static class HudLayout
 
     private static void AddBottomRow(Node function, GameLogic logic)
     {
-        function.AddChild("btn_son").With(Motions.PulseWhile("show")).Hidden();
+        // Up the right edge with the ranking and the buildings; it pulses while the son waits for an answer.
+        AddTile(function, "btn_son", "art/ui/hud/son", () => logic.Node.Get<UI_Son>().OpenWindow())
+            .At(SideX, SonY - BottomRow).Captioned(TextId.Son).With(Motions.PulseWhile("show"));
 
         Node incomes = function.AddChild("makemoney");
         AddIncomeTile(incomes, "btn_getmoney", "art/ui/hud/tapcoin", ExtraText.Mine, logic.ClickGetMoney).At(-430, 0);
@@ -96,13 +102,13 @@ internal static class HudLayout
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
         const int GoalCaption = 11;
-        AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(ColumnX, ColumnBottom + 2 * ColumnStep)
+        AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(SideX, SonY - 3 * SideStep - BottomRow)
             .Captioned(GoalCaption).AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
         AddTile(buttons, "btn_employee", "art/ui/hud/employee", () => logic.Node.Get<UI_Employee>().OpenWindow())
-            .At(ColumnX, ColumnBottom).Captioned(TextId.Employee)
+            .At(240, 0).Captioned(TextId.Employee)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(TileSize / 2 - 14, TileSize / 2 - 14).Hidden();
         AddTile(buttons, "btn_news", "art/ui/hud/news", () => logic.Node.Get<UI_News>().OpenWindow())
-            .At(ColumnX, ColumnBottom + ColumnStep).Captioned(TextId.News)
+            .At(SideX, SonY - 4 * SideStep - BottomRow).Captioned(TextId.News)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(68, 68).Hidden();
         AddTile(buttons, "btn_setting", "art/ui/hud/settings", () => logic.Node.Get<UI_Setting>().OpenWindow())
             .At(430, 0).Captioned(TextId.Menu).On(Key.Escape).AddGuide(GuideStep.OpenSettings, hintX: -230).At(0, 70);
