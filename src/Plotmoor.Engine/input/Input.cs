@@ -89,13 +89,18 @@ public static class Input
                 break;
             case KeyPress key when FocusedField is { IsReachable: true } field:
                 field.Edit(key.Key);
+                // Escape leaves the field and goes on to the window, so that one press closes a prompt.
+                if (key.Key == Key.Escape) PressShortcut(scene, key.Key);
                 break;
             case KeyPress key:
-                scene.Root.Descendants().Select(node => node.TryGet<Button>())
-                    .LastOrDefault(button => button != null && button.Shortcuts.Contains(key.Key) && button.IsReachable)?.Click();
+                PressShortcut(scene, key.Key);
                 break;
         }
     }
+
+    private static void PressShortcut(Scene scene, Key key) =>
+        scene.Root.Descendants().Select(node => node.TryGet<Button>())
+            .LastOrDefault(button => button != null && button.Shortcuts.Contains(key) && button.IsReachable)?.Click();
 
     private static void TrackFinger(int finger, Vector2 position, TouchPhase phase)
     {

@@ -18,6 +18,9 @@ public sealed class InputField : Widget
     /// <summary>The most characters a player can enter; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Takes only a whole number: digits, and a minus sign in front.</summary>
+    public bool WholeNumber { get; set; }
+
     /// <summary>Shown in grey while the field is empty.</summary>
     public string Placeholder { get; set; } = "";
 
@@ -49,7 +52,24 @@ public sealed class InputField : Widget
     internal void Type(string typed)
     {
         int room = CharacterLimit > 0 ? CharacterLimit - Text.EnumerateRunes().Count() : int.MaxValue;
-        Replace(Caret, Caret, string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)));
+        // The field has one line: a pasted line break or tab stands for a space, so words don't run together.
+        string oneLine = typed.Replace("\r\n", " ").Replace('\n', ' ').Replace('\r', ' ').Replace('\t', ' ');
+        IEnumerable<Rune> accepted = oneLine.EnumerateRunes().Where(rune => !Rune.IsControl(rune));
+        if (WholeNumber) accepted = Numeric(accepted);
+        Replace(Caret, Caret, string.Concat(accepted.Take(room)));
+    }
+
+    private IEnumerable<Rune> Numeric(IEnumerable<Rune> typed)
+    {
+        bool signFits = Caret == 0 && !Text.StartsWith('-');
+        foreach (Rune rune in typed)
+        {
+            // Full-width digits are what a Chinese keyboard gives; the number reader wants plain ones.
+            int c = rune.Value is >= 0xFF0D and <= 0xFF19 ? rune.Value - 0xFEE0 : rune.Value;
+            if (!(c is >= '0' and <= '9') && !(c == '-' && signFits)) continue;
+            signFits = false;
+            yield return new Rune(c);
+        }
     }
 
     internal void Edit(Key key)

@@ -104,7 +104,7 @@ public class InputTests
         using Headless host = Start();
         var field = host["field"].Get<InputField>();
 
-        host.Type("field", "a\tb😀cd");
+        host.Type("field", "a\u0007b😀cd");
         Assert.Equal("ab😀c", field.Text);
         host.Feed(new KeyPress(Key.Left), new KeyPress(Key.Backspace));
         Assert.Equal("abc", field.Text);
@@ -112,5 +112,33 @@ public class InputTests
 
         Assert.False(field.IsFocused);
         Assert.Equal("end abc", heard[0]);
+    }
+
+    [Theory]
+    [InlineData(false, "one\r\ntwo\tthree", "one two three")]
+    [InlineData(true, "-1a2.5 -3", "-1253")]
+    [InlineData(true, "１２３", "123")]
+    public void AOneLineFieldTurnsBreaksIntoSpacesAndANumberFieldTakesOnlyAWholeNumber(bool wholeNumber, string typed, string taken)
+    {
+        using Headless host = Start();
+        var field = host["field"].Get<InputField>();
+        (field.CharacterLimit, field.WholeNumber) = (0, wholeNumber);
+
+        host.Type("field", typed);
+        Assert.Equal(taken, field.Text);
+    }
+
+    [Fact]
+    public void EscapeInAFieldAlsoReachesTheWindowsOwnEscape()
+    {
+        using Headless host = Start();
+        var cancel = new Button(_ => heard.Add("cancel")) { Shortcuts = [Key.Escape] };
+        host["Canvas/UI"].AddChild("cancel").At(0, 100).Sized(300, 100).With(cancel);
+        host.Frame();
+
+        host.Click("field");
+        host.Feed(new KeyPress(Key.Escape));
+        Assert.False(host["field"].Get<InputField>().IsFocused);
+        Assert.Equal(["end ", "cancel"], heard);
     }
 }

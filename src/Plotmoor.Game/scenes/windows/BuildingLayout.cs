@@ -33,6 +33,7 @@ internal static class BuildingLayout
         window.AddNamePrompt(script.ChangeName, script.CloseWindow_ChangeName);
         Node price = window.AddPrompt("changeprice", 9, script.ChangePrice, script.CloseWindow_ChangePrice, extraHeight: 160)
             .Captioned(TextId.Price);
+        price["InputField"].Get<InputField>().WholeNumber = true;
         price.AddLabel("name", 780, 70, 48).At(0, 155).Bold();
         price.AddLabel("RecommendPrice", 780, 56).At(0, 70);
     }
