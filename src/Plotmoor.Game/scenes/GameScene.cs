@@ -12,6 +12,7 @@ internal static class GameScene
             .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove(), new BlurScript { Enabled = false });
         logic.UICamera = root.AddUICamera().With(new WaterWaveScript { Enabled = false }, new BlurScript { Enabled = false });
         MapLayout.Add(root.AddChild("Scene"), logic);
+        PlaneLayout.Add(root["Scene"]);
 
         Node ui = root.AddUI();
         HudLayout.Add(ui, logic);
