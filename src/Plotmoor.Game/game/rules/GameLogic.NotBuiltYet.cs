@@ -7,9 +7,6 @@ public sealed partial class GameLogic
     /// <summary>The follow-us button, its dots and the end of the share days.</summary>
     public static void CheckShare() { }
 
-    /// <summary>The dots that say a random hire is possible.</summary>
-    public static void CheckCanChou() { }
-
     /// <summary>Opens the news window when a news tip is dismissed.</summary>
     public static void OpenNewsWindow() { }
 
@@ -18,9 +15,6 @@ public sealed partial class GameLogic
 
     /// <summary>The video award's cooldown and its button.</summary>
     private void CheckAward() { }
-
-    /// <summary>The random hire's cooldown.</summary>
-    private void CheckChou() { }
 
     /// <summary>The son's running investment.</summary>
     private void CheckSonInvest() { }

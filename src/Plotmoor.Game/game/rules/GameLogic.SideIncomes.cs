@@ -1,4 +1,5 @@
-// Money on the side while waiting for a plot: the tap button, the gamble and the speech, each with its cooldown.
+// Money on the side while waiting for a plot: the tap button, the gamble and the speech, each with its cooldown; and the
+// random hire's cooldown with its dots.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Game;
@@ -10,6 +11,9 @@ public sealed partial class GameLogic
     private const string TapButton = "mainUI/function/makemoney/btn_getmoney";
 
     private static readonly string[] TimedButtons = [TapButton + "2", TapButton + "3"];
+
+    // The employee button's and the employee window's.
+    private static readonly string[] HireDots = ["mainUI/function/img_back/btns/btn_employee/tip", "ui_employee/window/btn_hire/tip"];
 
     private static float TapCooldown => GameDefine.ClickGetMoney_cooldown[0];
 
@@ -113,5 +117,20 @@ public sealed partial class GameLogic
 
         int won = (int)(Draw(GameDefine.ClickGetMoney2_range) * GameDefine.ClickGetMoney2_Income);
         return (won, LanguageBase.Format(TextId.GambleWon, GetPopularMoneyNumber(won)));
+    }
+
+    /// <summary>Shows the random-hire dots exactly while a hire is possible and affordable.</summary>
+    public static void CheckCanChou()
+    {
+        bool canHire = Player.Chou_Time == "" && Player.Gem >= GameDefine.ChouCostGem;
+        // A scene without the employee button or window has no dot to show.
+        foreach (string dot in HireDots) GameUI?.Find(dot)?.SetActive(canHire);
+    }
+
+    private static void CheckChou()
+    {
+        if (Player.Chou_Time == "" || !IsTimeReady(Player.Chou_Time, GameDefine.ChouTime)) return;
+        Player.Chou_Time = "";
+        CheckCanChou();
     }
 }
