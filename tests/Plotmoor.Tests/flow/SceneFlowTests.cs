@@ -106,6 +106,21 @@ public sealed class SceneFlowTests : IDisposable
         Assert.True(game["BackgroundMusic"].Get<AudioSource>().Mute);
     }
 
+    [Fact]
+    public void TheOtherGamesPageIsOneForEveryGameAndTheContactTextIsATip()
+    {
+        game.Step(2.5f);
+        EnterGameFromMenu();
+        var logic = App.Scene["Game"].Get<GameLogic>();
+
+        foreach (int other in (int[])[0, 1, 7]) logic.DownloadNewGame(other);
+        logic.ContactUs();
+
+        Assert.Single(game.Device.OpenedUrls.Distinct());
+        Assert.Equal(3, game.Device.OpenedUrls.Count);
+        Assert.Equal([LanguageBase.GetString(428)], game.Tips);
+    }
+
     private Toggle Switch(string name) => game["ui_setting/window/" + name].Get<Toggle>();
 
     private void EnterGameFromMenu()
