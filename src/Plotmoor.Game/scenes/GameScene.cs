@@ -9,7 +9,8 @@ internal static class GameScene
         Node hub = root.AddChild("Game").With(new LanguageBase(), logic, new GameData(), new GuideTip());
         root.AddMusic();
         root.AddChild("Main Camera")
-            .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove(), new BlurScript { Enabled = false });
+            .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove())
+            .With(new BlurScript { Enabled = false });
         logic.UICamera = root.AddUICamera().With(new WaterWaveScript { Enabled = false }, new BlurScript { Enabled = false });
         MapLayout.Add(root.AddChild("Scene"), logic);
         PlaneLayout.Add(root["Scene"]);

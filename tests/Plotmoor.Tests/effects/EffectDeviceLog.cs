@@ -6,7 +6,8 @@ public sealed class EffectDeviceLog(params string[] shaders) : IEffectDevice
     public sealed record Image(int Width, int Height) : IRenderImage;
 
     /// <summary>One draw: from, to, the pass (-1 for all, null for a plain copy) and the material's values at that moment.</summary>
-    public sealed record Draw(IRenderImage From, IRenderImage To, int? Pass, Dictionary<string, float> Floats, Dictionary<string, Vector4> Vectors);
+    public sealed record Draw(
+        IRenderImage From, IRenderImage To, int? Pass, Dictionary<string, float> Floats, Dictionary<string, Vector4> Vectors);
 
     public List<Draw> Draws { get; } = [];
     public List<IRenderImage> Held { get; } = [];

@@ -114,20 +114,23 @@ public sealed class ScreenEffectTests : IDisposable
         var device = new EffectDeviceLog("Custom/WaterWave");
         var (source, destination) = (new EffectDeviceLog.Image(540, 960), new EffectDeviceLog.Image(540, 960));
         var ripple = UICamera.Get<WaterWaveScript>();
+        (bool, bool, bool, bool) Effect() =>
+            (ripple.Enabled, UICamera.Get<BlurScript>().Enabled, game.IsShown("ui_cover"), GameLogic.TimeGo);
 
         App.Scene["Game"].Get<GameLogic>().ChangeSceneEffect(3f);
-        Assert.Equal((true, true, true, false), (ripple.Enabled, UICamera.Get<BlurScript>().Enabled, game.IsShown("ui_cover"), GameLogic.TimeGo));
+        Assert.Equal((true, true, true, false), Effect());
         game.Step(2f);
         ripple.Render(device, source, destination);
 
         EffectDeviceLog.Draw draw = Assert.Single(device.Draws);
         Assert.Equal((source, destination, -1), (draw.From, draw.To, draw.Pass));
         Assert.Equal(0.6f, draw.Floats["_curWaveDis"], 4);
-        Assert.Equal((60f, -30f, 1f, 0.3f), (draw.Floats["_distanceFactor"], draw.Floats["_timeFactor"], draw.Floats["_totalFactor"], draw.Floats["_waveWidth"]));
+        Assert.Equal([60f, -30f, 1f, 0.3f],
+            ((string[])["_distanceFactor", "_timeFactor", "_totalFactor", "_waveWidth"]).Select(name => draw.Floats[name]));
         Assert.Equal(new Vector4(0.5f, 0.5f, 0, 0), draw.Vectors["_startPos"]);
 
         game.Step(1f);
-        Assert.Equal((false, false, false, true), (ripple.Enabled, UICamera.Get<BlurScript>().Enabled, game.IsShown("ui_cover"), GameLogic.TimeGo));
+        Assert.Equal((false, false, false, true), Effect());
     }
 
     private void OpenSettings()

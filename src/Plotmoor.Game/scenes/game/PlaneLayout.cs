@@ -20,9 +20,10 @@ internal static class PlaneLayout
     public static void Add(Node world)
     {
         Node sky = world.AddChild("Planes").Scaled(UnitsPerPixel);
-        var script = new Plane_Script();
-        sky.With(script);
-        (script.plane, script.plane2, script.plane3) = (AddPlane(sky, "plane", 1), AddPlane(sky, "plane2", 4), AddPlane(sky, "plane3", 7));
+        sky.With(new Plane_Script
+        {
+            plane = AddPlane(sky, "plane", 1), plane2 = AddPlane(sky, "plane2", 4), plane3 = AddPlane(sky, "plane3", 7),
+        });
     }
 
     private static Node AddPlane(Node sky, string name, int firstPath)

@@ -10,7 +10,8 @@ public sealed class UI_Language : Window
 
     public override void LoadData()
     {
-        for (int language = 0; language < LanguageNames.Length; language++) List.AddRow(language).SetText("name", LanguageNames[language]);
+        for (int language = 0; language < LanguageNames.Length; language++)
+            List.AddRow(language).SetText("name", LanguageNames[language]);
     }
 
     public override void DealWithData() => List.ClearRows();
