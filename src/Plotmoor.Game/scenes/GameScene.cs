@@ -10,9 +10,11 @@ internal static class GameScene
         root.AddMusic();
         AdObjects.Add(root, hub);
         root.AddChild("Main Camera")
-            .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove());
-        logic.UICamera = root.AddUICamera();
+            .With(new Camera { OrthographicSize = GameLogic.CameraSize, Background = Palette.Grass }, new CameraMove())
+            .With(new BlurScript { Enabled = false });
+        logic.UICamera = root.AddUICamera().With(new WaterWaveScript { Enabled = false }, new BlurScript { Enabled = false });
         MapLayout.Add(root.AddChild("Scene"), logic);
+        PlaneLayout.Add(root["Scene"]);
 
         Node ui = root.AddUI();
         HudLayout.Add(ui, logic);

@@ -4,6 +4,7 @@ namespace Plotmoor.Game;
 public sealed partial class GameLogic
 {
     private const int confirmCountMax = 5;
+    private const int ContactText = 428;
 
     private int confirmCount;
 
@@ -59,4 +60,33 @@ public sealed partial class GameLogic
         SettingKey.Set(SettingKey.Music, state);
         MusicInit();
     }
+
+    public void QuitApp() => App.Quit();
+
+    public void ContactUs() => SystemTip(LanguageBase.GetString(ContactText));
+
+    /// <summary>Ripples and blurs the whole screen, holding the clock and the input, for a while.</summary>
+    public void ChangeSceneEffect(float time)
+    {
+        WorldTimePause();
+        UICamera.Get<WaterWaveScript>().Enabled = true;
+        UICamera.Get<BlurScript>().Enabled = true;
+        ShowUICover(time);
+        Invoke(nameof(ChangeSceneEffectOver), time);
+    }
+
+    public void ChangeSceneEffectOver()
+    {
+        WorldTimeContinue();
+        UICamera.Get<WaterWaveScript>().Enabled = false;
+        UICamera.Get<BlurScript>().Enabled = false;
+    }
+
+    public void Test() => SystemTip(Services.Device.Language.ToString());
+
+    /// <summary>Counts a sale of 500 flats at 3,000 against a recommended 1,500, to see the high-price punishment.</summary>
+    public void Test2() => CheckLowHighPriceBuildings(3000, 500, 1500);
+
+    /// <summary>Ends a running price effect at the next tick.</summary>
+    public void Test3() => GameData.Player.HighPricePunish_LeftTime = GameData.Player.LowPriceAward_LeftTime = 0;
 }

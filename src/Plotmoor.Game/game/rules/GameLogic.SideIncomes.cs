@@ -1,4 +1,5 @@
-// Money on the side while waiting for a plot: the tap button, the gamble and the speech, each with its cooldown.
+// Money on the side while waiting for a plot: the tap button, the gamble and the speech, each with its cooldown; and the
+// random hire's cooldown with its dots.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Game;
@@ -11,6 +12,7 @@ public sealed partial class GameLogic
 
     private static readonly string[] TimedButtons = [TapButton + "2", TapButton + "3"];
 
+    // The employee button's and the employee window's.
     private static float TapCooldown => GameDefine.ClickGetMoney_cooldown[0];
 
     public void ClickGetMoney()

@@ -21,7 +21,7 @@ internal static class MapLayout
         var collider = new Collider();
         collider.Tapped += tapped => logic.OpenWindow_BuildingInfo(tapped.Node);
         Node plot = logic.Scene_Buildings.AddChild("building").Sized(PlotSize.X, PlotSize.Y).Hidden()
-            .With(new OptionData { ID = OptionData.Template }, collider);
+            .With(new OptionData { ID = OptionData.Template }, collider, new Touch2D("pre", "building", "finish"));
         AddLook(plot, "pre", "art/map/lot");
         AddLook(plot, "building", "art/map/site");
         AddLook(plot, "finish", null);

@@ -41,7 +41,7 @@ internal static class Dialogs
     /// <summary>Puts a window's script on the hub and gives it its root and a "window" panel with a close button.</summary>
     public static Node AddWindow(this Node ui, string name, Window script, Node hub, int title, float width, float height)
     {
-        hub.Add(script).thisUI = ui.AddCover(name);
+        hub.Add(script).thisUI = ui.AddCover(name).With(new UI_Blur());
         Node panel = script.thisUI.AddPanel("window", width, height).WithTitleBar().Captioned(title);
         panel.AddCloseButton(script.CloseWindow);
         return panel;

@@ -8,7 +8,7 @@ internal static class BuildingLayout
     public static void Add(Node ui, Node hub)
     {
         UI_BuildingInfo script = hub.Add(new UI_BuildingInfo());
-        script.thisUI = ui.AddCover("ui_buildingInfo");
+        script.thisUI = ui.AddCover("ui_buildingInfo").With(new UI_Blur());
         // Low enough to leave the balances in view.
         Node window = script.thisUI.AddPanel("window", Width, Height).At(0, -100).WithTitleBar();
 
