@@ -41,6 +41,7 @@ public static class TextId
     public const int Sound = 45;
     public const int AutoSave = 46;
     public const int Save = 47;
+    public const int ContactUs = 52;
     public const int Expired = 64;
     public const int Solved = 65;
     public const int RankingTitle = 48;

@@ -114,7 +114,8 @@ public sealed class SceneFlowTests : IDisposable
         var logic = App.Scene["Game"].Get<GameLogic>();
 
         foreach (int other in (int[])[0, 1, 7]) logic.DownloadNewGame(other);
-        logic.ContactUs();
+        game.Click("mainUI/function/img_back/btns/btn_setting");
+        game.Click("ui_setting/window/btn_contact");
 
         Assert.Single(game.Device.OpenedUrls.Distinct());
         Assert.Equal(3, game.Device.OpenedUrls.Count);

@@ -6,15 +6,16 @@ internal static class SmallWindows
     public static void AddSettings(Node ui, Node hub)
     {
         GameLogic logic = hub.Get<GameLogic>();
-        Node window = ui.AddWindow("ui_setting", new UI_Setting(), hub, TextId.Menu, 880, 1380);
-        AddSwitch(window, "tog_music", TextId.Music, 480, logic.MusicOn);
-        AddSwitch(window, "tog_sound", TextId.Sound, 350, logic.SoundOn);
-        AddSwitch(window, "tog_autosave", TextId.AutoSave, 220, logic.AutoSaveOn);
-        ShopLayout.AddSettingsButtons(window, hub, y: -25);
-        window.AddButton("btn_save", ButtonStyle.Primary, 640, hub.Get<GameData>().SaveGame).At(0, -270).Captioned(TextId.Save);
+        Node window = ui.AddWindow("ui_setting", new UI_Setting(), hub, TextId.Menu, 880, 1500);
+        AddSwitch(window, "tog_music", TextId.Music, 540, logic.MusicOn);
+        AddSwitch(window, "tog_sound", TextId.Sound, 410, logic.SoundOn);
+        AddSwitch(window, "tog_autosave", TextId.AutoSave, 280, logic.AutoSaveOn);
+        ShopLayout.AddSettingsButtons(window, hub, y: 35);
+        window.AddButton("btn_save", ButtonStyle.Primary, 640, hub.Get<GameData>().SaveGame).At(0, -210).Captioned(TextId.Save);
         window.AddButton("btn_language", ButtonStyle.Secondary, 640, () => hub.Get<UI_Language>().OpenWindow())
-            .At(0, -420).Captioned(TextId.SwitchLanguage);
-        window.AddButton("btn_menu", ButtonStyle.Secondary, 640, logic.EnterMenu).At(0, -570).Captioned(ExtraText.MainMenu);
+            .At(0, -360).Captioned(TextId.SwitchLanguage);
+        window.AddButton("btn_menu", ButtonStyle.Secondary, 640, logic.EnterMenu).At(0, -510).Captioned(ExtraText.MainMenu);
+        window.AddButton("btn_contact", ButtonStyle.Secondary, 640, logic.ContactUs).At(0, -660).Captioned(TextId.ContactUs);
     }
 
     public static void AddLanguage(Node ui, Node hub)
