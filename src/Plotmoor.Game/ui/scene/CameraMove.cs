@@ -9,8 +9,8 @@ public sealed class CameraMove : Behaviour
     private const float ZoomStep = 0.25f;
 
     // A pan tween covers about an eighth of its way before the next frame's drag replaces it. With this many axis units to
-    // a world unit the map keeps pace with the pointer and glides on a little when it stops.
-    private const float AxisPerWorldUnit = 18f;
+    // a world unit a drag at a mouse's usual pace moves the map about as far as the pointer, and it glides on a little.
+    private const float AxisPerWorldUnit = 11f;
 
     private Camera camera = null!;
     private float distance;
