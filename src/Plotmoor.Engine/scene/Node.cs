@@ -3,13 +3,15 @@ namespace Plotmoor.Engine;
 
 public sealed class Node
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
+    private readonly List<Node> children;
+    private readonly List<Component> components;
 
-    internal Node(Scene scene, string name)
+    internal Node(Scene scene, string name, int childCapacity = 0, int componentCapacity = 0)
     {
         Scene = scene;
         Name = name;
+        children = new List<Node>(childCapacity);
+        components = new List<Component>(componentCapacity);
     }
 
     public Scene Scene { get; }
@@ -66,7 +68,14 @@ public sealed class Node
     }
 
     /// <summary>Every node below this one, parents before their children.</summary>
-    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants()
+    {
+        foreach (Node child in children)
+        {
+            yield return child;
+            foreach (Node below in child.Descendants()) yield return below;
+        }
+    }
 
     /// <summary>Creates an empty node as the last child.</summary>
     public Node AddChild(string name)
@@ -137,14 +146,9 @@ public sealed class Node
         if (IsDestroyed) return;
         Parent?.children.Remove(this);
         Parent = null;
-        foreach (Node node in Descendants().Prepend(this))
-        {
-            node.IsDestroyed = true;
-            node.ActiveInHierarchy = false;
-        }
-
+        List<Behaviour> ending = [];
+        MarkDestroyed(ending);
         Scene.NoteDestroyed();
-        List<Behaviour> ending = BehavioursInTree();
         foreach (Behaviour behaviour in ending) behaviour.SyncRunning();
         foreach (Behaviour behaviour in ending) behaviour.NotifyDestroyed();
     }
@@ -161,7 +165,7 @@ public sealed class Node
     // The copy is put together off the tree, so a node can be cloned into its own subtree.
     private Node CopyTree()
     {
-        var copy = new Node(Scene, Name)
+        var copy = new Node(Scene, Name, children.Count, components.Count)
         {
             LocalPosition = LocalPosition, LocalScale = LocalScale, Size = Size, Alpha = Alpha,
             ActiveSelf = ActiveSelf, ActiveInHierarchy = false,
@@ -177,8 +181,35 @@ public sealed class Node
         return copy;
     }
 
-    private List<Behaviour> BehavioursInTree() =>
-        [.. Descendants().Prepend(this).SelectMany(node => node.components).OfType<Behaviour>()];
+    private List<Behaviour> BehavioursInTree()
+    {
+        List<Behaviour> found = [];
+        CollectBehaviours(found);
+        return found;
+    }
+
+    // Parents before their children, each node's in the order they were added.
+    private void CollectBehaviours(List<Behaviour> found)
+    {
+        AddBehaviours(found);
+        foreach (Node child in children) child.CollectBehaviours(found);
+    }
+
+    private void AddBehaviours(List<Behaviour> found)
+    {
+        foreach (Component component in components)
+        {
+            if (component is Behaviour behaviour) found.Add(behaviour);
+        }
+    }
+
+    private void MarkDestroyed(List<Behaviour> ending)
+    {
+        IsDestroyed = true;
+        ActiveInHierarchy = false;
+        AddBehaviours(ending);
+        foreach (Node child in children) child.MarkDestroyed(ending);
+    }
 
     // All flags are settled before the first callback runs, since a callback may change the tree.
     private void RefreshActive()
@@ -193,7 +224,7 @@ public sealed class Node
         bool active = ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
-        changed.AddRange(components.OfType<Behaviour>());
+        AddBehaviours(changed);
         foreach (Node child in children) child.PropagateActive(changed);
     }
 }

@@ -48,7 +48,7 @@ public sealed class Scene
         {
             if (ordered != null) return ordered;
             behaviours.RemoveAll(behaviour => behaviour.IsDestroyed);
-            return ordered = [.. behaviours.OrderBy(behaviour => behaviour.ScriptOrder)];
+            return ordered = InScriptOrder(behaviours);
         }
     }
 
@@ -105,6 +105,21 @@ public sealed class Scene
     {
         Root.Destroy();
         Routines.EndAll();
+    }
+
+    // A stable sort; most behaviours share the default order, so the list often is in order already.
+    private static Behaviour[] InScriptOrder(List<Behaviour> list)
+    {
+        Behaviour[] snapshot = [.. list];
+        int[] orders = new int[snapshot.Length];
+        bool sorted = true;
+        for (int i = 0; i < snapshot.Length; i++)
+        {
+            orders[i] = snapshot[i].ScriptOrder;
+            if (i > 0 && orders[i] < orders[i - 1]) sorted = false;
+        }
+
+        return sorted ? snapshot : [.. snapshot.OrderBy(behaviour => behaviour.ScriptOrder)];
     }
 
     private void StartNewBehaviours()

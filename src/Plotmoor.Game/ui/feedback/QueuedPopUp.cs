@@ -29,9 +29,21 @@ public abstract class QueuedPopUp : Behaviour
         lefttime = dTime - timekeeping;
     }
 
-    /// <summary>How long a newcomer waits behind these nodes, each pop-up among them counting for at most <paramref name="cap"/>.</summary>
-    internal static float QueueDelay(IEnumerable<Node> queue, float cap) =>
-        Math.Max(0f, queue.Sum(node => Math.Min(node.TryGet<QueuedPopUp>()?.lefttime ?? 0f, cap)));
+    /// <summary>
+    /// How long a newcomer waits behind these nodes (or the shown ones among them), each pop-up counting for at most
+    /// <paramref name="cap"/>.
+    /// </summary>
+    internal static float QueueDelay(IReadOnlyList<Node> queue, float cap, bool shownOnly = false)
+    {
+        // Summed in double and rounded once, as the queues always have been.
+        double sum = 0;
+        for (int i = 0; i < queue.Count; i++)
+        {
+            if (!shownOnly || queue[i].ActiveSelf) sum += Math.Min(queue[i].TryGet<QueuedPopUp>()?.lefttime ?? 0f, cap);
+        }
+
+        return Math.Max(0f, (float)sum);
+    }
 
     private void Show()
     {
