@@ -134,9 +134,10 @@ public sealed class Node
     /// <summary>Copies the subtree to the end of <paramref name="parent"/> (by default its own), keeping its local layout.</summary>
     public Node Clone(Node? parent = null)
     {
-        Node copy = CopyTree();
+        List<Behaviour> copied = [];
+        Node copy = CopyTree(copied);
         copy.SetParent(parent ?? Parent ?? throw new InvalidOperationException("A node without a parent cannot be cloned."));
-        if (Scene.IsBuilt) Scene.Wake(copy.BehavioursInTree());
+        if (Scene.IsBuilt) Scene.Wake(copied);
         return copy;
     }
 
@@ -163,36 +164,28 @@ public sealed class Node
     }
 
     // The copy is put together off the tree, so a node can be cloned into its own subtree.
-    private Node CopyTree()
+    private Node CopyTree(List<Behaviour> copied)
     {
         var copy = new Node(Scene, Name, children.Count, components.Count)
         {
             LocalPosition = LocalPosition, LocalScale = LocalScale, Size = Size, Alpha = Alpha,
             ActiveSelf = ActiveSelf, ActiveInHierarchy = false,
         };
-        foreach (Component component in components) copy.Attach(component.Copy());
+        foreach (Component component in components)
+        {
+            Component made = component.Copy();
+            copy.Attach(made);
+            if (made is Behaviour behaviour) copied.Add(behaviour);
+        }
+
         foreach (Node child in children)
         {
-            Node childCopy = child.CopyTree();
+            Node childCopy = child.CopyTree(copied);
             childCopy.Parent = copy;
             copy.children.Add(childCopy);
         }
 
         return copy;
-    }
-
-    private List<Behaviour> BehavioursInTree()
-    {
-        List<Behaviour> found = [];
-        CollectBehaviours(found);
-        return found;
-    }
-
-    // Parents before their children, each node's in the order they were added.
-    private void CollectBehaviours(List<Behaviour> found)
-    {
-        AddBehaviours(found);
-        foreach (Node child in children) child.CollectBehaviours(found);
     }
 
     private void AddBehaviours(List<Behaviour> found)
@@ -214,6 +207,7 @@ public sealed class Node
     // All flags are settled before the first callback runs, since a callback may change the tree.
     private void RefreshActive()
     {
+        if ((ActiveSelf && (Parent?.ActiveInHierarchy ?? true)) == ActiveInHierarchy) return;
         List<Behaviour> changed = [];
         PropagateActive(changed);
         foreach (Behaviour behaviour in changed) behaviour.SyncRunning();

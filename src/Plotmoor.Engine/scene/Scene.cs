@@ -3,7 +3,9 @@ namespace Plotmoor.Engine;
 
 public sealed class Scene
 {
+    // Kept in script order, and within one order in the order of creation; the orders are those of the behaviours.
     private readonly List<Behaviour> behaviours = [];
+    private readonly List<int> orders = [];
     private Behaviour[]? ordered;
 
     internal Scene(string name)
@@ -47,8 +49,8 @@ public sealed class Scene
         get
         {
             if (ordered != null) return ordered;
-            behaviours.RemoveAll(behaviour => behaviour.IsDestroyed);
-            return ordered = InScriptOrder(behaviours);
+            RemoveDestroyed();
+            return ordered = [.. behaviours];
         }
     }
 
@@ -61,7 +63,11 @@ public sealed class Scene
 
     internal void Add(Behaviour behaviour)
     {
-        behaviours.Add(behaviour);
+        // Sorting the whole list on each change cost more than the frame: insert behind the last of an equal order.
+        int order = behaviour.ScriptOrder, at = orders.Count;
+        while (at > 0 && orders[at - 1] > order) at--;
+        behaviours.Insert(at, behaviour);
+        orders.Insert(at, order);
         ordered = null;
     }
 
@@ -107,19 +113,18 @@ public sealed class Scene
         Routines.EndAll();
     }
 
-    // A stable sort; most behaviours share the default order, so the list often is in order already.
-    private static Behaviour[] InScriptOrder(List<Behaviour> list)
+    private void RemoveDestroyed()
     {
-        Behaviour[] snapshot = [.. list];
-        int[] orders = new int[snapshot.Length];
-        bool sorted = true;
-        for (int i = 0; i < snapshot.Length; i++)
+        int kept = 0;
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            orders[i] = snapshot[i].ScriptOrder;
-            if (i > 0 && orders[i] < orders[i - 1]) sorted = false;
+            if (behaviours[i].IsDestroyed) continue;
+            behaviours[kept] = behaviours[i];
+            orders[kept++] = orders[i];
         }
 
-        return sorted ? snapshot : [.. snapshot.OrderBy(behaviour => behaviour.ScriptOrder)];
+        behaviours.RemoveRange(kept, behaviours.Count - kept);
+        orders.RemoveRange(kept, orders.Count - kept);
     }
 
     private void StartNewBehaviours()

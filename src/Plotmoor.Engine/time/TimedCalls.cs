@@ -21,7 +21,9 @@ internal sealed class TimedCalls
     {
         // A delay that is not a number waits for nothing: as a due time it would never come and block every call behind it.
         var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + (delay > 0 ? delay : 0), scheduled++);
-        calls.Insert(calls.FindLastIndex(other => other.Due <= call.Due) + 1, call);
+        int at = calls.Count;
+        while (at > 0 && calls[at - 1].Due > call.Due) at--;
+        calls.Insert(at, call);
     }
 
     public void Cancel(Behaviour target, string? method) =>
