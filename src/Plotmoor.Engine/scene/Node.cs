@@ -21,6 +21,9 @@ public sealed class Node
     /// <summary>In drawing order: a later child lies on top.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>Changes whenever a child comes or goes, so that a figure worked out over the children can be kept.</summary>
+    public int ChildrenVersion { get; private set; }
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The node's centre relative to its parent's centre, y pointing up.</summary>
@@ -82,6 +85,7 @@ public sealed class Node
     {
         var child = new Node(Scene, name) { Parent = this, ActiveInHierarchy = ActiveInHierarchy };
         children.Add(child);
+        ChildrenVersion++;
         return child;
     }
 
@@ -124,9 +128,10 @@ public sealed class Node
         }
 
         Vector2 place = WorldPosition;
-        Parent?.children.Remove(this);
+        Parent?.LoseChild(this);
         Parent = parent;
         parent.children.Add(this);
+        parent.ChildrenVersion++;
         if (keepWorldPosition) WorldPosition = place;
         RefreshActive();
     }
@@ -145,7 +150,7 @@ public sealed class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        Parent?.children.Remove(this);
+        Parent?.LoseChild(this);
         Parent = null;
         List<Behaviour> ending = [];
         MarkDestroyed(ending);
@@ -186,6 +191,12 @@ public sealed class Node
         }
 
         return copy;
+    }
+
+    private void LoseChild(Node child)
+    {
+        children.Remove(child);
+        ChildrenVersion++;
     }
 
     private void AddBehaviours(List<Behaviour> found)
