@@ -8,13 +8,16 @@ namespace Plotmoor.Engine;
 
 public abstract class Component
 {
+    // Found once per component and handed on to its copies, which are of the same type.
+    private Func<object, Component>? copier;
+
     public Node Node { get; internal set; } = null!;
 
     /// <summary>
     /// Cloning a node copies its components field by field. Handlers are shared with the original, which is why they are
     /// given the widget that raised them; a component with a mutable collection overrides this to get its own.
     /// </summary>
-    protected internal virtual Component Copy() => FieldCopier.For(GetType())(this);
+    protected internal virtual Component Copy() => (copier ??= FieldCopier.For(GetType()))(this);
 }
 
 /// <summary>

@@ -7,6 +7,7 @@ public sealed class Scene
     private readonly List<Behaviour> behaviours = [];
     private readonly List<int> orders = [];
     private Behaviour[]? ordered;
+    private bool anyDestroyed;
 
     internal Scene(string name)
     {
@@ -71,7 +72,7 @@ public sealed class Scene
         ordered = null;
     }
 
-    internal void NoteDestroyed() => ordered = null;
+    internal void NoteDestroyed() => (ordered, anyDestroyed) = (null, true);
 
     internal static void Wake(IReadOnlyList<Behaviour> created)
     {
@@ -113,14 +114,17 @@ public sealed class Scene
         Routines.EndAll();
     }
 
+    // Only behaviours of destroyed nodes go, so without a destruction since the last sweep there is nothing to look for.
     private void RemoveDestroyed()
     {
+        if (!anyDestroyed) return;
+        anyDestroyed = false;
         int kept = 0;
         for (int i = 0; i < behaviours.Count; i++)
         {
             if (behaviours[i].IsDestroyed) continue;
-            behaviours[kept] = behaviours[i];
-            orders[kept++] = orders[i];
+            if (kept != i) (behaviours[kept], orders[kept]) = (behaviours[i], orders[i]);
+            kept++;
         }
 
         behaviours.RemoveRange(kept, behaviours.Count - kept);
