@@ -1,4 +1,4 @@
-// The base of everything attached to a node.
+// The base of everything attached to a node, and the compiled copies that clone components.
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
