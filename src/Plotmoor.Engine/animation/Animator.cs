@@ -41,10 +41,19 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
 
     public void Play(string state)
     {
-        current = Array.Find(states, candidate => candidate.Name == state)
-            ?? throw new ArgumentException($"\"{Node.Path}\" has no animator state \"{state}\".", nameof(state));
+        current = Find(state) ?? throw new ArgumentException($"\"{Node.Path}\" has no animator state \"{state}\".", nameof(state));
         elapsed = 0;
         current.Pose(Node, 0);
+    }
+
+    private AnimatorState? Find(string state)
+    {
+        foreach (AnimatorState candidate in states)
+        {
+            if (candidate.Name == state) return candidate;
+        }
+
+        return null;
     }
 
     protected override void OnEnable() => Play(states[0].Name);

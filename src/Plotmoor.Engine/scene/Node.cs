@@ -3,13 +3,15 @@ namespace Plotmoor.Engine;
 
 public sealed class Node
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
+    private readonly List<Node> children;
+    private readonly List<Component> components;
 
-    internal Node(Scene scene, string name)
+    internal Node(Scene scene, string name, int childCapacity = 0, int componentCapacity = 0)
     {
         Scene = scene;
         Name = name;
+        children = new List<Node>(childCapacity);
+        components = new List<Component>(componentCapacity);
     }
 
     public Scene Scene { get; }
@@ -18,6 +20,9 @@ public sealed class Node
 
     /// <summary>In drawing order: a later child lies on top.</summary>
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>Changes whenever a child comes or goes, so that a figure worked out over the children can be kept.</summary>
+    public int ChildrenVersion { get; private set; }
 
     public IReadOnlyList<Component> Components => components;
 
@@ -66,13 +71,21 @@ public sealed class Node
     }
 
     /// <summary>Every node below this one, parents before their children.</summary>
-    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants()
+    {
+        foreach (Node child in children)
+        {
+            yield return child;
+            foreach (Node below in child.Descendants()) yield return below;
+        }
+    }
 
     /// <summary>Creates an empty node as the last child.</summary>
     public Node AddChild(string name)
     {
         var child = new Node(Scene, name) { Parent = this, ActiveInHierarchy = ActiveInHierarchy };
         children.Add(child);
+        ChildrenVersion++;
         return child;
     }
 
@@ -115,9 +128,10 @@ public sealed class Node
         }
 
         Vector2 place = WorldPosition;
-        Parent?.children.Remove(this);
+        Parent?.LoseChild(this);
         Parent = parent;
         parent.children.Add(this);
+        parent.ChildrenVersion++;
         if (keepWorldPosition) WorldPosition = place;
         RefreshActive();
     }
@@ -125,9 +139,10 @@ public sealed class Node
     /// <summary>Copies the subtree to the end of <paramref name="parent"/> (by default its own), keeping its local layout.</summary>
     public Node Clone(Node? parent = null)
     {
-        Node copy = CopyTree();
+        List<Behaviour> copied = [];
+        Node copy = CopyTree(copied);
         copy.SetParent(parent ?? Parent ?? throw new InvalidOperationException("A node without a parent cannot be cloned."));
-        if (Scene.IsBuilt) Scene.Wake(copy.BehavioursInTree());
+        if (Scene.IsBuilt) Scene.Wake(copied);
         return copy;
     }
 
@@ -135,16 +150,11 @@ public sealed class Node
     public void Destroy()
     {
         if (IsDestroyed) return;
-        Parent?.children.Remove(this);
+        Parent?.LoseChild(this);
         Parent = null;
-        foreach (Node node in Descendants().Prepend(this))
-        {
-            node.IsDestroyed = true;
-            node.ActiveInHierarchy = false;
-        }
-
+        List<Behaviour> ending = [];
+        MarkDestroyed(ending);
         Scene.NoteDestroyed();
-        List<Behaviour> ending = BehavioursInTree();
         foreach (Behaviour behaviour in ending) behaviour.SyncRunning();
         foreach (Behaviour behaviour in ending) behaviour.NotifyDestroyed();
     }
@@ -159,17 +169,23 @@ public sealed class Node
     }
 
     // The copy is put together off the tree, so a node can be cloned into its own subtree.
-    private Node CopyTree()
+    private Node CopyTree(List<Behaviour> copied)
     {
-        var copy = new Node(Scene, Name)
+        var copy = new Node(Scene, Name, children.Count, components.Count)
         {
             LocalPosition = LocalPosition, LocalScale = LocalScale, Size = Size, Alpha = Alpha,
             ActiveSelf = ActiveSelf, ActiveInHierarchy = false,
         };
-        foreach (Component component in components) copy.Attach(component.Copy());
+        foreach (Component component in components)
+        {
+            Component made = component.Copy();
+            copy.Attach(made);
+            if (made is Behaviour behaviour) copied.Add(behaviour);
+        }
+
         foreach (Node child in children)
         {
-            Node childCopy = child.CopyTree();
+            Node childCopy = child.CopyTree(copied);
             childCopy.Parent = copy;
             copy.children.Add(childCopy);
         }
@@ -177,12 +193,32 @@ public sealed class Node
         return copy;
     }
 
-    private List<Behaviour> BehavioursInTree() =>
-        [.. Descendants().Prepend(this).SelectMany(node => node.components).OfType<Behaviour>()];
+    private void LoseChild(Node child)
+    {
+        children.Remove(child);
+        ChildrenVersion++;
+    }
+
+    private void AddBehaviours(List<Behaviour> found)
+    {
+        foreach (Component component in components)
+        {
+            if (component is Behaviour behaviour) found.Add(behaviour);
+        }
+    }
+
+    private void MarkDestroyed(List<Behaviour> ending)
+    {
+        IsDestroyed = true;
+        ActiveInHierarchy = false;
+        AddBehaviours(ending);
+        foreach (Node child in children) child.MarkDestroyed(ending);
+    }
 
     // All flags are settled before the first callback runs, since a callback may change the tree.
     private void RefreshActive()
     {
+        if ((ActiveSelf && (Parent?.ActiveInHierarchy ?? true)) == ActiveInHierarchy) return;
         List<Behaviour> changed = [];
         PropagateActive(changed);
         foreach (Behaviour behaviour in changed) behaviour.SyncRunning();
@@ -193,7 +229,7 @@ public sealed class Node
         bool active = ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
-        changed.AddRange(components.OfType<Behaviour>());
+        AddBehaviours(changed);
         foreach (Node child in children) child.PropagateActive(changed);
     }
 }

@@ -3,8 +3,11 @@ namespace Plotmoor.Engine;
 
 public sealed class Scene
 {
+    // Kept in script order, and within one order in the order of creation; the orders are those of the behaviours.
     private readonly List<Behaviour> behaviours = [];
+    private readonly List<int> orders = [];
     private Behaviour[]? ordered;
+    private bool anyDestroyed;
 
     internal Scene(string name)
     {
@@ -47,8 +50,8 @@ public sealed class Scene
         get
         {
             if (ordered != null) return ordered;
-            behaviours.RemoveAll(behaviour => behaviour.IsDestroyed);
-            return ordered = [.. behaviours.OrderBy(behaviour => behaviour.ScriptOrder)];
+            RemoveDestroyed();
+            return ordered = [.. behaviours];
         }
     }
 
@@ -61,11 +64,15 @@ public sealed class Scene
 
     internal void Add(Behaviour behaviour)
     {
-        behaviours.Add(behaviour);
+        // Sorting the whole list on each change cost more than the frame: insert behind the last of an equal order.
+        int order = behaviour.ScriptOrder, at = orders.Count;
+        while (at > 0 && orders[at - 1] > order) at--;
+        behaviours.Insert(at, behaviour);
+        orders.Insert(at, order);
         ordered = null;
     }
 
-    internal void NoteDestroyed() => ordered = null;
+    internal void NoteDestroyed() => (ordered, anyDestroyed) = (null, true);
 
     internal static void Wake(IReadOnlyList<Behaviour> created)
     {
@@ -105,6 +112,23 @@ public sealed class Scene
     {
         Root.Destroy();
         Routines.EndAll();
+    }
+
+    // Only behaviours of destroyed nodes go, so without a destruction since the last sweep there is nothing to look for.
+    private void RemoveDestroyed()
+    {
+        if (!anyDestroyed) return;
+        anyDestroyed = false;
+        int kept = 0;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i].IsDestroyed) continue;
+            if (kept != i) (behaviours[kept], orders[kept]) = (behaviours[i], orders[i]);
+            kept++;
+        }
+
+        behaviours.RemoveRange(kept, behaviours.Count - kept);
+        orders.RemoveRange(kept, orders.Count - kept);
     }
 
     private void StartNewBehaviours()

@@ -1,13 +1,17 @@
 // A scene's pending calls by method name, fired on frame time in the order they fall due.
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Plotmoor.Engine;
 
 internal sealed class TimedCalls
 {
-    private sealed record Call(Behaviour Target, MethodInfo Method, double Due, long Number);
+    private sealed record Call(Behaviour Target, Method Method, double Due, long Number);
 
-    private static readonly Dictionary<(Type, string), MethodInfo> Methods = [];
+    /// <summary>A resolved method and a compiled call of it, which costs far less than invoking it by reflection.</summary>
+    private sealed record Method(string Name, Action<Behaviour> Run);
+
+    private static readonly Dictionary<(Type, string), Method> Methods = [];
 
     // Sorted by due time; calls due together keep their scheduling order.
     private readonly List<Call> calls = [];
@@ -17,7 +21,9 @@ internal sealed class TimedCalls
     {
         // A delay that is not a number waits for nothing: as a due time it would never come and block every call behind it.
         var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + (delay > 0 ? delay : 0), scheduled++);
-        calls.Insert(calls.FindLastIndex(other => other.Due <= call.Due) + 1, call);
+        int at = calls.Count;
+        while (at > 0 && calls[at - 1].Due > call.Due) at--;
+        calls.Insert(at, call);
     }
 
     public void Cancel(Behaviour target, string? method) =>
@@ -31,25 +37,56 @@ internal sealed class TimedCalls
         // A call scheduled by a call waits for the next frame, so a zero delay cannot loop forever. It may sort ahead of
         // calls that are due within the rounding tolerance, and must not hold them back.
         long limit = scheduled;
-        while (calls.FindIndex(call => call.Number < limit) is >= 0 and int next && FrameTime.HasReached(calls[next].Due))
+        while (FirstBefore(limit) is >= 0 and int next && FrameTime.HasReached(calls[next].Due))
         {
             Call due = calls[next];
             calls.RemoveAt(next);
             if (due.Target.IsDestroyed) continue;
-            App.Guard(due, static call => call.Method.Invoke(call.Target, BindingFlags.DoNotWrapExceptions, null, null, null));
+            App.Guard(due, static call => call.Method.Run(call.Target));
         }
     }
 
-    // Resolved when scheduled, so a misspelt name fails where it was written and not minutes later.
-    private static MethodInfo Resolve(Type type, string name)
+    private int FirstBefore(long limit)
     {
-        if (Methods.TryGetValue((type, name), out MethodInfo? known)) return known;
+        for (int i = 0; i < calls.Count; i++)
+        {
+            if (calls[i].Number < limit) return i;
+        }
+
+        return -1;
+    }
+
+    // Resolved when scheduled, so a misspelt name fails where it was written and not minutes later.
+    private static Method Resolve(Type type, string name)
+    {
+        if (Methods.TryGetValue((type, name), out Method? known)) return known;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         for (Type? owner = type; owner != null; owner = owner.BaseType)
         {
-            if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method) return Methods[(type, name)] = method;
+            if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method)
+                return Methods[(type, name)] = new Method(method.Name, Compile(method));
         }
 
         throw new MissingMethodException($"{type.Name} has no parameterless method \"{name}\".");
+    }
+
+    private static Action<Behaviour> Compile(MethodInfo method)
+    {
+        var call = new DynamicMethod("Call" + method.Name, null, [typeof(Behaviour)], typeof(TimedCalls).Module, skipVisibility: true);
+        ILGenerator il = call.GetILGenerator();
+        if (method.IsStatic)
+        {
+            il.Emit(OpCodes.Call, method);
+        }
+        else
+        {
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Castclass, method.DeclaringType!);
+            il.Emit(OpCodes.Callvirt, method);
+        }
+
+        if (method.ReturnType != typeof(void)) il.Emit(OpCodes.Pop);
+        il.Emit(OpCodes.Ret);
+        return call.CreateDelegate<Action<Behaviour>>();
     }
 }

@@ -68,6 +68,25 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void AQueuedMessageTakenAwayWithinTheFrameNoLongerHoldsUpTheNext()
+    {
+        using Headless game = Playing.NewGame();
+        foreach (string text in new[] { "a", "b", "c" }) GameLogic.SystemMsg_Sell(text);
+        game["UI_Msg"].Children[1].Destroy();
+        GameLogic.SystemMsg("floating");
+        GameLogic.SystemMsg_Sell("d");
+        Assert.Equal(["a", "c", "floating", "d"], game.Messages);
+
+        // "c" was queued behind "a" and "b"; "d" waits for "a" and "c" only, six seconds and not nine, so they come up together.
+        game.Frame(0.01f);
+        game.Step(5.9f);
+        Assert.Equal(["c", "d"], game.Messages);
+        Assert.Equal([false, false], MessagesShown(game));
+        game.Step(0.2f);
+        Assert.Equal([true, true], MessagesShown(game));
+    }
+
+    [Fact]
     public void MessagesRunOnFrameTimeWhileTheClockIsPaused()
     {
         using Headless game = Playing.NewGame();

@@ -25,9 +25,12 @@ public sealed partial class GameLogic
         foreach (int b in Buildings)
         {
             if (Building.State[b] != BuildingState.Selling) continue;
-            int sold = (int)Math.Min(GetSellNum(b) * periods, GetBuildingLeftNum(b));
+            // Nothing in a sale changes what a building is worth, so its recommended price is worked out once.
+            int recommended = GetBuildingRecommendPrice(b);
+            int perPeriod = Math.Min(FlatsPerPeriod(Building.Price[b], recommended), GetBuildingLeftNum(b));
+            int sold = (int)Math.Min(perPeriod * periods, GetBuildingLeftNum(b));
             flats += sold;
-            income += Sell(b, sold);
+            income += Sell(b, sold, recommended);
         }
 
         Player.Sell_Time = Stamp.Now;
@@ -70,9 +73,9 @@ public sealed partial class GameLogic
     public void CloseOverWindow() => GameUI.Hide("ui_over");
 
     /// <summary>Books one building's sale and returns what it brought in.</summary>
-    private long Sell(int b, int sold)
+    private long Sell(int b, int sold, int recommended)
     {
-        CheckLowHighPriceBuildings(Building.Price[b], sold, GetBuildingRecommendPrice(b));
+        CheckLowHighPriceBuildings(Building.Price[b], sold, recommended);
         long amount = (long)sold * Building.Price[b] * GameDefine.perLarge;
         Building.SellNum[b] += sold;
         Building.Income[b] += amount;

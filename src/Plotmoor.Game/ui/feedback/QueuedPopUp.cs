@@ -13,7 +13,12 @@ public abstract class QueuedPopUp : Behaviour
     /// <summary>What the queue counts for this one. Once shown it overstates by the time waited; the queues cap that.</summary>
     public float lefttime { get; private set; } = Life;
 
+    /// <summary>Changes whenever a pop-up appears or any pop-up's time left moves on.</summary>
+    internal static int Generation { get; private set; }
+
     protected abstract void Appear();
+
+    protected override void Awake() => Generation++;
 
     protected void Schedule(float delay)
     {
@@ -27,11 +32,29 @@ public abstract class QueuedPopUp : Behaviour
         if (!timego) return;
         timekeeping += FrameTime.Delta;
         lefttime = dTime - timekeeping;
+        Generation++;
     }
 
-    /// <summary>How long a newcomer waits behind these nodes, each pop-up among them counting for at most <paramref name="cap"/>.</summary>
-    internal static float QueueDelay(IEnumerable<Node> queue, float cap) =>
-        Math.Max(0f, queue.Sum(node => Math.Min(node.TryGet<QueuedPopUp>()?.lefttime ?? 0f, cap)));
+    /// <summary>
+    /// How long a newcomer waits behind these nodes (or the shown ones among them), each pop-up counting for at most
+    /// <paramref name="cap"/>.
+    /// </summary>
+    internal static float QueueDelay(IReadOnlyList<Node> queue, float cap, bool shownOnly = false) =>
+        Delay(QueueSum(queue, cap, shownOnly));
+
+    internal static float Delay(double queueSum) => Math.Max(0f, (float)queueSum);
+
+    /// <summary>Summed in double and rounded once by <see cref="Delay"/>, as the queues always have been.</summary>
+    internal static double QueueSum(IReadOnlyList<Node> queue, float cap, bool shownOnly = false)
+    {
+        double sum = 0;
+        for (int i = 0; i < queue.Count; i++)
+        {
+            if (!shownOnly || queue[i].ActiveSelf) sum += Math.Min(queue[i].TryGet<QueuedPopUp>()?.lefttime ?? 0f, cap);
+        }
+
+        return sum;
+    }
 
     private void Show()
     {

@@ -17,10 +17,27 @@ public sealed class SystemMsg : Behaviour
         message.Get<Destroy>().DestroySelf(QueuedPopUp.Life);
     }
 
+    // The queue's sum after the last queued message. A tick with many sales queues dozens at once, and summing the
+    // whole queue for each of them cost more than the rest of the tick. The sum holds while no child came or went and
+    // no pop-up's time moved on; it is only kept when the new message was all that changed.
+    private bool kept;
+    private int summedVersion, summedGeneration;
+    private double summed;
+
     public void Msg_Skill(string msg)
     {
-        float delay = QueuedPopUp.QueueDelay(UI_Msg.Children, QueuedPopUp.Life);
-        Create(SysMsg_Skill, msg).Get<Ani_SkillMsg>().DelayShow(delay);
+        const float Cap = QueuedPopUp.Life;
+        (int version, int generation) = (UI_Msg.ChildrenVersion, QueuedPopUp.Generation);
+        double sum = kept && version == summedVersion && generation == summedGeneration
+            ? summed
+            : QueuedPopUp.QueueSum(UI_Msg.Children, Cap);
+        Node message = Create(SysMsg_Skill, msg);
+        message.Get<Ani_SkillMsg>().DelayShow(QueuedPopUp.Delay(sum));
+
+        kept = UI_Msg.ChildrenVersion == version + 1 && QueuedPopUp.Generation == generation + 1
+            && UI_Msg.Children[^1] == message;
+        summed = sum + Math.Min(message.TryGet<QueuedPopUp>()?.lefttime ?? 0f, Cap);
+        (summedVersion, summedGeneration) = (UI_Msg.ChildrenVersion, QueuedPopUp.Generation);
     }
 
     private Node Create(Node template, string msg)

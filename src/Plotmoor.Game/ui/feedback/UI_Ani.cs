@@ -16,7 +16,7 @@ public sealed class UI_Ani : Behaviour
 
     public void PlayGetMoney_L(int anitype, long num, bool big)
     {
-        float delay = QueuedPopUp.QueueDelay(uiAni.Children.Where(child => child.ActiveSelf), Spacing);
+        float delay = QueuedPopUp.QueueDelay(uiAni.Children, Spacing, shownOnly: true);
         Node popUp = (anitype == Gems ? getgem : getmoney).Clone(uiAni);
         popUp.SetText("back/num", num);
         popUp.SetActive(true);
