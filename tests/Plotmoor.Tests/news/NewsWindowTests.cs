@@ -189,11 +189,8 @@ public class NewsWindowTests
         Assert.All(game[Desk.Window].Descendants().Where(node => node.ActiveInHierarchy && node.TryGet<Text>() != null), node =>
         {
             node.TryGet<Language>()?.UpdateString();
-            Text text = node.Get<Text>();
-            TextLayout layout = TextLayout.Fit(font, new TextRequest(text.Value, text.FontSize, node.Size, text.Wrap));
-            Assert.Equal(Printed(text.Value), Printed(string.Concat(layout.Lines.Select(line => line.Text))));
+            Labels.AssertShowsAll(font, node);
         });
     }
 
-    private static string Printed(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
 }

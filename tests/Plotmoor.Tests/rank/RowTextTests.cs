@@ -44,11 +44,8 @@ public class RowTextTests
         void AssertFits(FontFile font, string window) =>
             Assert.All(game[window].Descendants().Where(node => node.ActiveInHierarchy && node.TryGet<Text>() != null), node =>
             {
-                Text text = node.Get<Text>();
-                TextLayout layout = TextLayout.Fit(font, new TextRequest(text.Value, text.FontSize, node.Size, text.Wrap));
-                Assert.Equal(Printed(text.Value), Printed(string.Concat(layout.Lines.Select(line => line.Text))));
+                Labels.AssertShowsAll(font, node);
             });
     }
 
-    private static string Printed(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
 }

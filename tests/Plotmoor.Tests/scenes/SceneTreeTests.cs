@@ -57,13 +57,10 @@ public partial class SceneTreeTests
         Assert.All(App.Scene.Root.Descendants().Where(node => node.TryGet<Text>() != null), node =>
         {
             node.TryGet<Language>()?.UpdateString();
-            Text text = node.Get<Text>();
-            TextLayout layout = TextLayout.Fit(font, new TextRequest(text.Value, text.FontSize, node.Size, text.Wrap));
-            Assert.Equal(Printed(text.Value), Printed(string.Concat(layout.Lines.Select(line => line.Text))));
+            Labels.AssertShowsAll(font, node);
         });
     }
 
-    private static string Printed(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
 
     private static IEnumerable<string> RuleAndWindowSources([CallerFilePath] string thisFile = "") =>
         from folder in new[] { "game", "ui" }

@@ -23,13 +23,9 @@ public class CardTextTests
                 .Where(node => node.ActiveInHierarchy && node.TryGet<Text>() != null)];
             Assert.All(labels, node =>
             {
-                Text text = node.Get<Text>();
-                TextLayout layout = TextLayout.Fit(font, new TextRequest(text.Value, text.FontSize, node.Size, text.Wrap));
-                Assert.True(Printed(text.Value) == Printed(string.Concat(layout.Lines.Select(line => line.Text))),
-                    $"{node.Path} of employee {employee}: \"{text.Value}\"");
+                Labels.AssertShowsAll(font, node, $"{node.Path} of employee {employee}");
             });
         }
     }
 
-    private static string Printed(string text) => string.Concat(text.Where(c => !char.IsWhiteSpace(c)));
 }
