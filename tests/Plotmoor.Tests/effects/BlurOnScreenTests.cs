@@ -1,13 +1,10 @@
 // Starts the real program on a saved game in a virtual display and looks at the map beside an open window.
-using System.Diagnostics;
 using Xunit.Abstractions;
 
 namespace Plotmoor.Tests;
 
 public sealed class BlurOnScreenTests(ITestOutputHelper output) : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     private readonly string dataDir = Directory.CreateTempSubdirectory("plotmoor-blur-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
@@ -15,19 +12,14 @@ public sealed class BlurOnScreenTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TheMapBesideTheWelcomeWindowIsBlurredAndWithoutItSharp()
     {
-        string? xvfbRun = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Select(directory => Path.Combine(directory, "xvfb-run")).FirstOrDefault(File.Exists);
-        if (xvfbRun == null)
-        {
-            Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "xvfb-run is missing.");
-            output.WriteLine("xvfb-run is not installed: the window was not started and nothing was checked.");
-            return;
-        }
+        var window = new RealWindow(output, dataDir);
+        if (window.FindXvfbRun() is not { } xvfbRun) return;
 
         SaveAGame(welcomed: true);
-        double plain = SharpestStepBesideTheWindow(Play(xvfbRun, "plain.png"));
+        // Loading takes 75 frames, the welcome window opens 15 later and pops up in a few more.
+        double plain = SharpestStepBesideTheWindow(window.Screenshot(xvfbRun, "plain.png", frames: 115));
         SaveAGame(welcomed: false);
-        double blurred = SharpestStepBesideTheWindow(Play(xvfbRun, "welcome.png"));
+        double blurred = SharpestStepBesideTheWindow(window.Screenshot(xvfbRun, "welcome.png", frames: 115));
 
         // Roads and fences on the map make steps of nearly half the scale; the blur smooths them out.
         Assert.True(plain > 40, $"Without a window the sharpest step is only {plain:F0}.");
@@ -63,31 +55,5 @@ public sealed class BlurOnScreenTests(ITestOutputHelper output) : IDisposable
         }
 
         return sharpest;
-    }
-
-    private PngPicture Play(string xvfbRun, string name)
-    {
-        string shot = Path.Combine(dataDir, name);
-        string program = Path.Combine(AppContext.BaseDirectory, "Plotmoor.Desktop.dll");
-        string host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
-        var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true };
-        // Loading takes 75 frames, the welcome window opens 15 later and pops up in a few more.
-        foreach (string argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", host, program, "--data-dir", dataDir,
-                     "--screenshot", shot, "--frames", "115"])
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using Process game = Process.Start(start)!;
-        Task<string> said = game.StandardOutput.ReadToEndAsync(), complained = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(Patience))
-        {
-            game.Kill(entireProcessTree: true);
-            Assert.Fail($"The game did not finish within {Patience.TotalSeconds} s.");
-        }
-
-        output.WriteLine(said.Result + complained.Result);
-        Assert.True(game.ExitCode == 0, $"The game ended with {game.ExitCode}:\n{complained.Result}");
-        return PngPicture.Read(File.ReadAllBytes(shot));
     }
 }
