@@ -12,11 +12,11 @@ internal static class MenuScene
 
         Node ui = root.AddUI();
         Node page = ui.AddTitlePicture("mainUI");
-        page.AddButton("btn_start", ButtonStyle.Primary, 640, menu.EnterGame).At(0, 130).Captioned(TextId.Start).On(Key.Enter);
+        page.AddButton("btn_start", ButtonStyle.Primary, 640, menu.EnterGame).At(0, 200).Captioned(TextId.Start).On(Key.Enter);
         page.AddButton("btn_language", ButtonStyle.Secondary, 640, () => hub.Get<UI_Language>().OpenWindow())
-            .At(0, -30).Captioned(TextId.SwitchLanguage);
+            .At(0, 50).Captioned(TextId.SwitchLanguage);
         menu.btnRestart = page.AddButton("btn_restart", ButtonStyle.Secondary, 640, menu.Restart)
-            .At(0, -190).Captioned(TextId.Restart);
+            .At(0, -100).Captioned(TextId.Restart);
 
         SmallWindows.AddLanguage(ui, hub);
         menu.loadingUI = ui.AddLoadingPanel().Hidden();
