@@ -54,6 +54,35 @@ public class ClockCheckTests
     }
 
     [Fact]
+    public void EachReturnToTheForegroundWithANetworkAsksOnceThreeSecondsLater()
+    {
+        var urls = new List<string>();
+        using Headless game = ChinesePlayer();
+        game.Step(3.5f);
+        game.Http.Answer = url =>
+        {
+            urls.Add(url);
+            return Task.FromResult(new HttpResult(ServiceTime(game, 600)));
+        };
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        game.Step(2.9f);
+        Assert.Empty(urls);
+        game.Step(0.2f);
+        Assert.Single(urls);
+        Assert.Equal(600f, Stored, 1f);
+
+        // Offline the network panel comes up and nothing is asked.
+        game.Device.IsNetworkReachable = false;
+        App.SetPaused(true);
+        App.SetPaused(false);
+        game.Step(4f);
+        Assert.Single(urls);
+        Assert.True(game.IsShown("netcheck"));
+    }
+
+    [Fact]
     public void TheFirstOffsetIsOnlyRecordedAndAChangeOfItIsCharged()
     {
         using Headless game = ChinesePlayer();
