@@ -23,6 +23,18 @@ public class PurchaseTests
         Assert.All(GameConfig.Pay.IAPID, product => Assert.Null(game.Store.Get(product)));
     }
 
+    [Fact]
+    public void TheAdPackSwitchesAnOpenAwardWindowAtOnce()
+    {
+        using Headless game = Playing.NewGame();
+        game["Game"].Get<UI_Award>().OpenWindow();
+        Assert.True(game.IsShown(AwardRoad.Watch));
+
+        game.Logic.BuySuccess(GameLogic.RemoveAdPack);
+        Assert.False(game.IsShown(AwardRoad.Watch) || game.IsShown(AwardRoad.Claim));
+        Assert.Equal("Trying to search for rewards, please wait 150", game.TextOf(AwardRoad.Window + "txt_tip1"));
+    }
+
     [Theory]
     [InlineData(1, 100, 4_100)]
     [InlineData(2, 100, 18_100)]
