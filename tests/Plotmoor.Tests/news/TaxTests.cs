@@ -157,6 +157,28 @@ public class TaxTests
         Assert.False(game.IsShown(Desk.Dot));
     }
 
+    // The world clock stands still while the game is closed, so the month's income waits in the save for its day.
+    [Fact]
+    public void AGameClosedOnTheEveOfTheTaxDayBillsTheMonthOnceAfterItReopens()
+    {
+        using Headless game = Playing.NewGame();
+        // The reopening runs the tick before the tax day.
+        Desk.NextTickIs(2010, 1, 4, 2, 5);
+        Player.MonthMoney = 1_000_000;
+        int items = News.Info.Count;
+
+        game.Relaunch(secondsAway: 3600);
+        Assert.Equal((items, 1_000_000L), (News.Info.Count, Player.MonthMoney));
+        game.Ticks(1);
+        Assert.Equal((items + 1, 0L), (News.Info.Count, Player.MonthMoney));
+        Assert.Equal(300_000, News.Effect[^1]);
+
+        game.Relaunch();
+        Assert.Equal(items + 1, News.Info.Count);
+        Assert.Equal((NewsState.Awaiting, "This month taxes: 300000"), (News.State[^1], News.Info[^1]));
+        Assert.True(game.IsShown(Desk.Dot));
+    }
+
     [Fact]
     public void ABillThatRanOutWhileTheGameWasClosedIsCollectedAtTheFirstTick()
     {
