@@ -43,10 +43,11 @@ public sealed class MapFeelTests : IDisposable
         Drag(game["mainUI/function/img_back/btns/btn_setting"].Get<Widget>().CanvasPosition, new Vector2(0, 100), 5);
         Assert.Equal(start, Camera.Node.LocalPosition);
 
-        game.Feed(new PointerDown(OpenMap, 1), new PointerDown(OpenMap + new Vector2(200, 0), 2));
-        game.Feed(new PointerMove(OpenMap + new Vector2(260, 0), 2));
-        game.Feed(new PointerUp(OpenMap + new Vector2(260, 0), 2));
-        for (int step = 1; step <= 5; step++) game.Feed(new PointerMove(OpenMap + new Vector2(100 * step, 0), 1));
+        // The first finger would pan on its own; once the second has moved, this press only zooms.
+        game.Feed(new PointerDown(OpenMap, 0), new PointerDown(OpenMap + new Vector2(200, 0), 1));
+        game.Feed(new PointerMove(OpenMap + new Vector2(260, 0), 1));
+        game.Feed(new PointerUp(OpenMap + new Vector2(260, 0), 1));
+        for (int step = 1; step <= 5; step++) game.Feed(new PointerMove(OpenMap + new Vector2(100 * step, 0), 0));
         game.Step(1f);
         Assert.Equal(start, Camera.Node.LocalPosition);
     }
