@@ -28,7 +28,7 @@ internal static class HudLayout
         AddTile(main, "btn_mybuilding", "art/ui/hud/building", () => logic.Node.Get<UI_MyBuilding>().OpenWindow())
             .At(SideX, SonY - 2 * SideStep).Captioned(TextId.Building);
         logic.Award = main.AddFace("btn_award", ButtonStyle.Gems, 150, 150, _ => logic.Node.Get<UI_Award>().OpenWindow())
-            .At(-440, -470).With(Motions.PulseWhile("canget")).Hidden();
+            .At(-440, -300).With(Motions.PulseWhile("canget")).Hidden();
         logic.Award.AddPicture("icon", "art/ui/hud/gift", 96);
         logic.Award.AddLabel("time", 130, 50, 34, Color.White).At(0, -92).Bold()
             .With(new Image { Color = Palette.Toast, CornerRadius = Kit.Round }).Hidden();

@@ -10,7 +10,7 @@ internal static class AwardLayout
         var script = new UI_Award();
         GameLogic logic = hub.Get<GameLogic>();
         Node window = ui.AddWindow("ui_award", script, hub, Reward, 860, 1000);
-        window.AddShape("sky", 780, 420, Palette.Sky).At(0, 170);
+        window.AddShape("sky", 780, 390, Palette.Sky).At(0, 155);
         window.AddPicture("icon", "art/ui/hud/gift", 240).At(0, 200);
         Node gain = window.AddShape("gain", 320, 100, Color.White, Kit.Round).At(0, 20);
         gain.AddPicture("icon", Kit.GemIcon, 76).At(-100, 0);

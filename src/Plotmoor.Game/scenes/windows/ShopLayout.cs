@@ -12,7 +12,7 @@ internal static class ShopLayout
         Node window = script.thisUI.AddPanel("window", 900, 1300).WithTitleBar().Captioned(ShopText.Store);
         window.AddCloseButton(script.CloseWindow);
 
-        Node list = window.AddChild("list").At(0, 250);
+        Node list = window.AddChild("list").At(0, 220);
         for (int pack = 0; pack < GameConfig.Pay.IAPID.Length; pack++) AddPack(list, pack).At(0, 190 - pack * 190);
         window.AddLabel("note", 800, 100, FontSize.Small, Palette.Secondary).At(0, -180).Showing(ShopText.NoStore);
         window.AddButton("btn_exchange", ButtonStyle.Primary, 600, script.OpenExchangeUI).At(0, -460)
@@ -76,7 +76,7 @@ internal static class ShopLayout
         for (int game = 0; game < 2; game++)
         {
             int chosen = game;
-            Node row = window.AddShape("game" + game, 800, 300, game == 0 ? Color.White : Palette.Stripe).At(0, 170 - game * 330);
+            Node row = window.AddShape("game" + game, 800, 300, game == 0 ? Color.White : Palette.Stripe).At(0, 140 - game * 330);
             row.AddPicture("icon", "art/ui/title/icon", 140).At(-310, 30);
             row.AddLabel("txt", 560, 170, FontSize.Small, align: TextAlign.Left).At(90, 50).Says(ShopTextId.OtherGame + game);
             row.AddButton("btn_download", ButtonStyle.Primary, 360, () => logic.DownloadNewGame(chosen)).At(160, -80)

@@ -79,8 +79,8 @@ internal static class StaffLayout
     {
         var script = new UI_Mystery { Game = hub };
         Node window = ui.AddWindow("ui_mystery", script, hub, TextId.Recruiting, 880, 1120);
-        window.AddShape("sky", 800, 420, Palette.Sky).At(0, 225);
-        window.AddPicture("icon", "art/ui/hud/employee", 260).At(0, 225);
+        window.AddShape("sky", 800, 400, Palette.Sky).At(0, 210);
+        window.AddPicture("icon", "art/ui/hud/employee", 260).At(0, 210);
         window.AddLabel("txt", 780, 170, FontSize.Body).At(0, -100).Says(TextId.TalentMarket);
 
         Node hire = window.AddFace("btn_hire", ButtonStyle.Gems, 560, 140, _ => script.Hire()).At(0, -360);
@@ -91,7 +91,7 @@ internal static class StaffLayout
 
         window.AddLabel("produce_tip", 560, 80, FontSize.Title, Palette.Gems).At(0, -360).Bold().Says(TextId.Recruiting)
             .With(Motions.Pulse()).Hidden();
-        Node lottery = window.AddShape("hireani", 420, 420, Palette.Sky).At(0, 225).Hidden();
+        Node lottery = window.AddShape("hireani", 400, 400, Palette.Sky).At(0, 210).Hidden();
         lottery.AddShape("frame", 330, 330, Color.White).AddPicture("face", GameConfig.Employees.iconPath[0], 320)
             .With(Shuffling());
     }
