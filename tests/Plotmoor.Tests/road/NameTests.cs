@@ -120,6 +120,19 @@ public class NameTests
         Assert.False(game.IsShown("mainUI/changename"));
     }
 
+    [Fact]
+    public void ARefusedNameLeavesTheKeyboardInTheField()
+    {
+        using Headless game = Playing.NewGame();
+        game.DismissTips();
+        game.Click("information/img_back/img_name");
+        game.Click("mainUI/changename/img_back/btn_confirm");
+        Assert.Equal("Please enter a name.", game.Messages[^1]);
+
+        game.Feed(new TextInput("Lake View"), new KeyPress(Key.Enter));
+        Assert.Equal("Lake View", Player.Name);
+    }
+
     private static string[][][] Tables() =>
         [BadWords1.Words, BadWords2.Words, BadWords3.Words, BadWords4.Words, BadWords5.Words, BadWords6.Words];
 }

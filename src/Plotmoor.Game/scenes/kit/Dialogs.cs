@@ -57,7 +57,12 @@ internal static class Dialogs
         InputField field = panel.AddField(780, characterLimit, submit).At(0, bottom + 280).Get<InputField>();
         panel.AddButton("btn_cancel", ButtonStyle.Secondary, 370, cancel)
             .At(-205, bottom + 110).Captioned(TextId.Cancel).On(Key.Escape);
-        panel.AddButton("btn_confirm", ButtonStyle.Primary, 370, () => submit(field.Label))
+        panel.AddButton("btn_confirm", ButtonStyle.Primary, 370, () =>
+            {
+                submit(field.Label);
+                // A refused entry leaves the prompt up: hand the keyboard back, so the player can type again at once.
+                if (field.Node.ActiveInHierarchy) Input.Focus(field);
+            })
             .At(205, bottom + 110).Captioned(TextId.Confirm).On(Key.Enter);
         return panel;
     }
