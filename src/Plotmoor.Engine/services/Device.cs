@@ -17,7 +17,8 @@ public interface IDevice
     bool SupportsImageEffects => true;
 
     /// <summary>Opens a web page in the player's browser.</summary>
-    void OpenUrl(string url);
+    /// <summary>Opens a web address in the browser; false when it is not one or nothing could open it.</summary>
+    bool OpenUrl(string url);
 }
 
 public sealed class DesktopDevice : IDevice
@@ -54,22 +55,24 @@ public sealed class DesktopDevice : IDevice
         _ => SystemLanguage.Unknown,
     };
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
         // The shell would just as happily run a program, so only web addresses get through.
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
         {
             Log.Error("device", $"Not a web address: {url}");
-            return;
+            return false;
         }
 
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning("device", $"Cannot open {url}: {error.Message}");
+            return false;
         }
     }
 }

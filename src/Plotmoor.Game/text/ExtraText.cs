@@ -33,6 +33,7 @@ public static class ExtraText
         $"名稱最多{GameLogic.MaxNameLength}個字，且不能包含表情符號。",
         $"A name can have up to {GameLogic.MaxNameLength} characters and no emoji.");
 
+    public static string NoBrowser => Pick("无法打开网页浏览器。", "無法開啟網頁瀏覽器。", "No web browser could be opened.");
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");
     public static string MainMenu => Pick("主菜单", "主選單", "Main menu");

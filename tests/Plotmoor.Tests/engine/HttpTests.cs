@@ -65,8 +65,7 @@ public sealed class HttpTests : IDisposable
     [InlineData("/usr/bin/xterm")]
     public void OnlyWebAddressesAreOpened(string url)
     {
-        new DesktopDevice().OpenUrl(url);
-
+        Assert.False(new DesktopDevice().OpenUrl(url));
         Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains(url));
     }
 

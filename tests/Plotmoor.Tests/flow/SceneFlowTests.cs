@@ -122,6 +122,19 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal([LanguageBase.GetString(428)], game.Tips);
     }
 
+    [Fact]
+    public void AGameThatCannotOpenABrowserSaysSo()
+    {
+        game.Step(2.5f);
+        EnterGameFromMenu();
+        game.Device.HasBrowser = false;
+        int messages = game.Messages.Length;
+
+        App.Scene["Game"].Get<GameLogic>().DownloadNewGame(0);
+        Assert.Equal(messages + 1, game.Messages.Length);
+        Assert.Equal("No web browser could be opened.", game.Messages[^1]);
+    }
+
     private Toggle Switch(string name) => game["ui_setting/window/" + name].Get<Toggle>();
 
     private void EnterGameFromMenu()

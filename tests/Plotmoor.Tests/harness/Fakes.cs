@@ -59,7 +59,14 @@ public sealed class FakeDevice : IDevice
     public bool SupportsImageEffects { get; set; } = true;
     public List<string> OpenedUrls { get; } = [];
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Whether a browser opens.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 }
 
 public sealed class FakeHttp : IHttp

@@ -12,5 +12,8 @@ public sealed partial class GameLogic
     public void CloseWindow_NewGame() => GameUI.Hide(OtherGamesPanel);
 
     /// <summary>Every game's button leads to the same page, where all of them are listed.</summary>
-    public void DownloadNewGame(int game) => Services.Device.OpenUrl(MakerPage);
+    public void DownloadNewGame(int game)
+    {
+        if (!Services.Device.OpenUrl(MakerPage)) SystemMsg(ExtraText.NoBrowser);
+    }
 }
