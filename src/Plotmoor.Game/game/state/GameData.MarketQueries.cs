@@ -1,4 +1,6 @@
 // The market: prices and the pace of sales. The float steps are in a fixed order, since their rounding shows in play.
+using System.Runtime.InteropServices;
+
 namespace Plotmoor.Game;
 
 public sealed partial class GameData
@@ -57,19 +59,26 @@ public sealed partial class GameData
 
     public static int GetNormalPrice()
     {
-        int step = Array.FindLastIndex(GameDefine.NormalPrice_Condition, sold => Player.Sell_Num >= sold);
+        int[] conditions = GameDefine.NormalPrice_Condition;
+        int step = conditions.Length - 1;
+        while (step >= 0 && Player.Sell_Num < conditions[step]) step--;
         return GameDefine.NormalPrice[Math.Clamp(step, 0, GameDefine.NormalPrice.Length - 1)];
     }
 
     /// <summary>The player's own average price, weighed against the flats other sellers sold at the normal price.</summary>
     public static int GetCurAveragePrice()
     {
+        // Every sale asks for it, so it reads the lists as spans rather than through their indexers.
         long sold = 0, income = 0;
-        for (int b = 0; b < Buildings.Count; b++)
+        int count = Buildings.Count;
+        ReadOnlySpan<int> states = CollectionsMarshal.AsSpan(Building.State)[..count];
+        ReadOnlySpan<long> incomes = CollectionsMarshal.AsSpan(Building.Income)[..count];
+        ReadOnlySpan<int> sales = CollectionsMarshal.AsSpan(Building.SellNum)[..count];
+        for (int b = 0; b < states.Length; b++)
         {
-            if (Building.State[b] < BuildingState.Selling) continue;
-            income += Building.Income[b];
-            sold += Building.SellNum[b];
+            if (states[b] < BuildingState.Selling) continue;
+            income += incomes[b];
+            sold += sales[b];
         }
 
         long own = sold >= 1 ? income / sold / GameDefine.perLarge : 0;
