@@ -1,5 +1,6 @@
 // The language in use and the lookup of the player's texts by string id.
 using System.Globalization;
+using System.Text;
 
 namespace Plotmoor.Game;
 
@@ -18,15 +19,35 @@ public partial class LanguageBase
     public static string GetString(int stringID)
     {
         string[] texts = CurrentRow();
-        if (stringID >= 0 && stringID < texts.Length) return texts[stringID];
+        return stringID >= 0 && stringID < texts.Length ? texts[stringID] : Missing(stringID, texts);
+    }
 
+    private static string Missing(int stringID, string[] texts)
+    {
         Log.Error(nameof(LanguageBase), $"String id {stringID} is outside 0..{texts.Length - 1}.");
         return $"#{stringID}";
     }
 
     /// <summary>The text with its placeholders filled. The result may hold a typed name, so never format it again.</summary>
     public static string Format(int stringID, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, GetString(stringID), values);
+        string.Format(CultureInfo.InvariantCulture, Parsed(stringID), values);
+
+    // A tick with many sales formats dozens of texts; each is parsed once per row and kept while the row holds it.
+    private sealed record ParsedRow(string[] Texts, CompositeFormat?[] Formats);
+
+    private static ParsedRow parsed = new([], []);
+
+    private static CompositeFormat Parsed(int stringID)
+    {
+        string[] texts = CurrentRow();
+        if (stringID < 0 || stringID >= texts.Length) return CompositeFormat.Parse(Missing(stringID, texts));
+        ParsedRow row = parsed;
+        if (!ReferenceEquals(row.Texts, texts)) parsed = row = new(texts, new CompositeFormat?[texts.Length]);
+        string text = texts[stringID];
+        CompositeFormat? format = row.Formats[stringID];
+        if (format is null || !ReferenceEquals(format.Format, text)) row.Formats[stringID] = format = CompositeFormat.Parse(text);
+        return format;
+    }
 
     // The language comes from the settings file, which may be damaged; the game must stay readable.
     private static string[] CurrentRow()
