@@ -1,4 +1,6 @@
 // One loaded scene: its node tree and everything that runs on frame time and ends with it.
+using System.Runtime.InteropServices;
+
 namespace Plotmoor.Engine;
 
 public sealed class Scene
@@ -64,9 +66,18 @@ public sealed class Scene
 
     internal void Add(Behaviour behaviour)
     {
-        // Sorting the whole list on each change cost more than the frame: insert behind the last of an equal order.
-        int order = behaviour.ScriptOrder, at = orders.Count;
-        while (at > 0 && orders[at - 1] > order) at--;
+        // Sorting the whole list on each change cost more than the frame: insert behind the last of an equal order,
+        // found by halving, since a cloned message adds its behaviours in front of every later-ordered one.
+        int order = behaviour.ScriptOrder, low = 0, high = orders.Count;
+        ReadOnlySpan<int> sorted = CollectionsMarshal.AsSpan(orders);
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (sorted[middle] > order) high = middle;
+            else low = middle + 1;
+        }
+
+        int at = low;
         behaviours.Insert(at, behaviour);
         orders.Insert(at, order);
         ordered = null;
