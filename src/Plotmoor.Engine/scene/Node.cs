@@ -1,4 +1,6 @@
 // A named object in the scene tree: a place, a size, a shown flag and the components that give it meaning.
+using System.Runtime.InteropServices;
+
 namespace Plotmoor.Engine;
 
 public sealed class Node
@@ -139,10 +141,11 @@ public sealed class Node
     /// <summary>Copies the subtree to the end of <paramref name="parent"/> (by default its own), keeping its local layout.</summary>
     public Node Clone(Node? parent = null)
     {
-        List<Behaviour> copied = [];
+        List<Behaviour> copied = RentList();
         Node copy = CopyTree(copied);
         copy.SetParent(parent ?? Parent ?? throw new InvalidOperationException("A node without a parent cannot be cloned."));
-        if (Scene.IsBuilt) Scene.Wake(copied);
+        if (Scene.IsBuilt) Scene.Wake(CollectionsMarshal.AsSpan(copied));
+        ReturnList(copied);
         return copy;
     }
 
@@ -152,11 +155,28 @@ public sealed class Node
         if (IsDestroyed) return;
         Parent?.LoseChild(this);
         Parent = null;
-        List<Behaviour> ending = [];
+        List<Behaviour> ending = RentList();
         MarkDestroyed(ending);
         Scene.NoteDestroyed();
         foreach (Behaviour behaviour in ending) behaviour.SyncRunning();
         foreach (Behaviour behaviour in ending) behaviour.NotifyDestroyed();
+        ReturnList(ending);
+    }
+
+    // Messages are cloned and destroyed by the dozen in one frame; a call made from a callback meanwhile gets its own list.
+    [ThreadStatic] private static List<Behaviour>? spareList;
+
+    private static List<Behaviour> RentList()
+    {
+        List<Behaviour> list = spareList ?? [];
+        spareList = null;
+        return list;
+    }
+
+    private static void ReturnList(List<Behaviour> list)
+    {
+        list.Clear();
+        spareList = list;
     }
 
     public override string ToString() => Path;
@@ -219,9 +239,10 @@ public sealed class Node
     private void RefreshActive()
     {
         if ((ActiveSelf && (Parent?.ActiveInHierarchy ?? true)) == ActiveInHierarchy) return;
-        List<Behaviour> changed = [];
+        List<Behaviour> changed = RentList();
         PropagateActive(changed);
         foreach (Behaviour behaviour in changed) behaviour.SyncRunning();
+        ReturnList(changed);
     }
 
     private void PropagateActive(List<Behaviour> changed)

@@ -85,7 +85,7 @@ public sealed class Scene
 
     internal void NoteDestroyed() => (ordered, anyDestroyed) = (null, true);
 
-    internal static void Wake(IReadOnlyList<Behaviour> created)
+    internal static void Wake(ReadOnlySpan<Behaviour> created)
     {
         foreach (Behaviour behaviour in created) behaviour.Create();
         foreach (Behaviour behaviour in created) behaviour.SyncRunning();
