@@ -59,6 +59,17 @@ internal sealed class TimedCalls
     // Resolved when scheduled, so a misspelt name fails where it was written and not minutes later.
     private static Method Resolve(Type type, string name)
     {
+        // A burst of messages schedules the same method over and over: the last one found is tried before the table.
+        if (lastResolved is var (lastType, lastName, lastMethod) && lastType == type && lastName == name) return lastMethod;
+        Method found = Lookup(type, name);
+        lastResolved = (type, name, found);
+        return found;
+    }
+
+    [ThreadStatic] private static (Type Type, string Name, Method Method)? lastResolved;
+
+    private static Method Lookup(Type type, string name)
+    {
         if (Methods.TryGetValue((type, name), out Method? known)) return known;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         for (Type? owner = type; owner != null; owner = owner.BaseType)
