@@ -21,9 +21,16 @@ internal sealed class TimedCalls
     {
         // A delay that is not a number waits for nothing: as a due time it would never come and block every call behind it.
         var call = new Call(target, Resolve(target.GetType(), method), FrameTime.SinceStart + (delay > 0 ? delay : 0), scheduled++);
-        int at = calls.Count;
-        while (at > 0 && calls[at - 1].Due > call.Due) at--;
-        calls.Insert(at, call);
+        // Behind the last call due no later, found by halving: a burst of messages queues each behind all the others.
+        int low = 0, high = calls.Count;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (calls[middle].Due > call.Due) high = middle;
+            else low = middle + 1;
+        }
+
+        calls.Insert(low, call);
     }
 
     public void Cancel(Behaviour target, string? method) =>
