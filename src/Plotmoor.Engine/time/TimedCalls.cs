@@ -9,7 +9,7 @@ internal sealed class TimedCalls
     private sealed record Call(Behaviour Target, Method Method, double Due, long Number);
 
     /// <summary>A resolved method and a compiled call of it, which costs far less than invoking it by reflection.</summary>
-    private sealed record Method(string Name, Action<Behaviour> Run);
+    private sealed record Method(Type Owner, string Name, Action<Behaviour> Run);
 
     private static readonly Dictionary<(Type, string), Method> Methods = [];
 
@@ -67,13 +67,11 @@ internal sealed class TimedCalls
     private static Method Resolve(Type type, string name)
     {
         // A burst of messages schedules the same method over and over: the last one found is tried before the table.
-        if (lastResolved is var (lastType, lastName, lastMethod) && lastType == type && lastName == name) return lastMethod;
-        Method found = Lookup(type, name);
-        lastResolved = (type, name, found);
-        return found;
+        if (lastResolved is { } last && last.Owner == type && last.Name == name) return last;
+        return lastResolved = Lookup(type, name);
     }
 
-    [ThreadStatic] private static (Type Type, string Name, Method Method)? lastResolved;
+    private static Method? lastResolved;
 
     private static Method Lookup(Type type, string name)
     {
@@ -82,7 +80,7 @@ internal sealed class TimedCalls
         for (Type? owner = type; owner != null; owner = owner.BaseType)
         {
             if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method)
-                return Methods[(type, name)] = new Method(method.Name, Compile(method));
+                return Methods[(type, name)] = new Method(type, method.Name, Compile(method));
         }
 
         throw new MissingMethodException($"{type.Name} has no parameterless method \"{name}\".");
