@@ -34,6 +34,8 @@ public static class ExtraText
         $"A name can have up to {GameLogic.MaxNameLength} characters and no emoji.");
 
     public static string NoBrowser => Pick("无法打开网页浏览器。", "無法開啟網頁瀏覽器。", "No web browser could be opened.");
+    public static string Store => Pick("商店", "商店", "Store");
+    public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");
     public static string MainMenu => Pick("主菜单", "主選單", "Main menu");

@@ -1,4 +1,4 @@
-// Names for the string ids of the store packs, the exchange, sharing, rating and the redeem code, and the texts that have none.
+// Names for the string ids of the store packs, the exchange, sharing, rating and the redeem code.
 namespace Plotmoor.Game;
 
 public static class ShopTextId
@@ -29,19 +29,4 @@ public static class ShopTextId
     public const int Redeemed = 504;
     public const int OtherGame = 573;
     public const int Download = 575;
-}
-
-/// <summary>The shop's texts that have no string id.</summary>
-public static class ShopText
-{
-    public static string Store => Pick("商店", "商店", "Store");
-
-    public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");
-
-    private static string Pick(string simplified, string traditional, string english) => LanguageBase.Language switch
-    {
-        1 => traditional,
-        LanguageBase.English => english,
-        _ => simplified,
-    };
 }

@@ -12,6 +12,7 @@ public static class TextId
     public const int TotalSold = 7;
     public const int Building = 9;
     public const int Employee = 10;
+    public const int Goal = 11;
     public const int Menu = 13;
     public const int News = 14;
     public const int Ranking = 12;
@@ -37,6 +38,8 @@ public static class TextId
     public const int Fire = 35;
     public const int TalentMarket = 36;
     public const int Recruiting = 37;
+    public const int Get = 42;
+    public const int WatchTheAd = 43;
     public const int Music = 44;
     public const int Sound = 45;
     public const int AutoSave = 46;
@@ -45,6 +48,7 @@ public static class TextId
     public const int Expired = 64;
     public const int Solved = 65;
     public const int RankingTitle = 48;
+    public const int Finished = 66;
     public const int CompanyRanking = 67;
     public const int BuildingsRanking = 68;
     public const int MoneyCaption = 70;
@@ -53,6 +57,9 @@ public static class TextId
     public const int FacilityBuilt = 420;
     public const int FacilityIsPopular = 421;
     public const int Week = 422;
+    public const int NeedToWait = 423;
+    public const int RewardGot = 424;
+    public const int ContactText = 428;
     public const int MonthTax = 429;
     public const int GoPayTaxes = 430;
     public const int TotalLoss = 431;
@@ -63,6 +70,8 @@ public static class TextId
     public const int RestartCountdown = 436;
     public const int View = 437;
     public const int Ok = 438;
+    public const int SearchingForRewards = 439;
+    public const int Watch = 440;
     public const int EnterName = 441;
     public const int AuctionWon = 442;
     public const int StartSelling = 443;
@@ -104,6 +113,7 @@ public static class TextId
     public const int NoBuildingsYet = 507;
     public const int PleasePay = 508;
     public const int Pay = 509;
+    public const int Reward = 510;
     public const int BuildingSold = 511;
     public const int AllSoldOut = 512;
     public const int PlayAgain = 513;

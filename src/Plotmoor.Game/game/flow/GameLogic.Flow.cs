@@ -4,7 +4,6 @@ namespace Plotmoor.Game;
 public sealed partial class GameLogic
 {
     private const int confirmCountMax = 5;
-    private const int ContactText = 428;
 
     private int confirmCount;
 
@@ -63,7 +62,7 @@ public sealed partial class GameLogic
 
     public void QuitApp() => App.Quit();
 
-    public void ContactUs() => SystemTip(LanguageBase.GetString(ContactText));
+    public void ContactUs() => SystemTip(LanguageBase.GetString(TextId.ContactText));
 
     /// <summary>Ripples and blurs the whole screen, holding the clock and the input, for a while.</summary>
     public void ChangeSceneEffect(float time)

@@ -5,8 +5,6 @@ namespace Plotmoor.Game;
 
 public sealed partial class GameLogic
 {
-    private const int NeedToWait = 423, RewardGot = 424;
-
     /// <summary>The watch button; any other view type is not an award video.</summary>
     public void ViewAd(int viewType)
     {
@@ -18,7 +16,7 @@ public sealed partial class GameLogic
         }
         else
         {
-            SystemMsg(LanguageBase.Format(NeedToWait, (int)(GameDefine.awardTime - GetRealTimeLong(Player.ADAward_Time))));
+            SystemMsg(LanguageBase.Format(TextId.NeedToWait, (int)(GameDefine.awardTime - GetRealTimeLong(Player.ADAward_Time))));
         }
     }
 
@@ -47,7 +45,7 @@ public sealed partial class GameLogic
         Player.ViewADCount++;
         SetGem(GameDefine.awardGem);
         SetAllGem(GameDefine.awardGem);
-        SystemMsg_Big(LanguageBase.GetString(RewardGot));
+        SystemMsg_Big(LanguageBase.GetString(TextId.RewardGot));
         RefreshInformation();
         // At once, so that the claim button does not stay up for the rest of the second.
         if (Game.TryGet<UI_Award>() is { } window && window.thisUI.ActiveSelf) window.RefreshUI();

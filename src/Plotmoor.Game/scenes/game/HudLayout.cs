@@ -101,9 +101,8 @@ internal static class HudLayout
             .At(-240, 0).AddGuide(GuideStep.EarnMoney, hintX: -40, hintWidth: 480, hintHeight: 190).At(0, 70);
 
         Node buttons = function.AddChild("img_back").AddChild("btns");
-        const int GoalCaption = 11;
         AddTile(buttons, "btn_goal", "art/ui/hud/goal", () => logic.Node.Get<UI_Goal>().OpenWindow()).At(SideX, SonY - 3 * SideStep - BottomRow)
-            .Captioned(GoalCaption).AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
+            .Captioned(TextId.Goal).AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(62, 62).Hidden();
         AddTile(buttons, "btn_employee", "art/ui/hud/employee", () => logic.Node.Get<UI_Employee>().OpenWindow())
             .At(240, 0).Captioned(TextId.Employee)
             .AddShape("tip", 44, 44, Palette.Bad, Kit.Round).At(TileSize / 2 - 14, TileSize / 2 - 14).Hidden();

@@ -9,12 +9,12 @@ internal static class ShopLayout
     {
         var script = new UI_Pay();
         hub.Add(script).thisUI = ui.AddCover("ui_pay");
-        Node window = script.thisUI.AddPanel("window", 900, 1300).WithTitleBar().Captioned(ShopText.Store);
+        Node window = script.thisUI.AddPanel("window", 900, 1300).WithTitleBar().Captioned(ExtraText.Store);
         window.AddCloseButton(script.CloseWindow);
 
         Node list = window.AddChild("list").At(0, 220);
         for (int pack = 0; pack < GameConfig.Pay.IAPID.Length; pack++) AddPack(list, pack).At(0, 190 - pack * 190);
-        window.AddLabel("note", 800, 100, FontSize.Small, Palette.Secondary).At(0, -180).Showing(ShopText.NoStore);
+        window.AddLabel("note", 800, 100, FontSize.Small, Palette.Secondary).At(0, -180).Showing(ExtraText.NoStore);
         window.AddButton("btn_exchange", ButtonStyle.Primary, 600, script.OpenExchangeUI).At(0, -460)
             .Captioned(ShopTextId.ExchangeMoney);
 

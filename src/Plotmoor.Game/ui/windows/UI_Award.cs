@@ -5,8 +5,6 @@ namespace Plotmoor.Game;
 
 public sealed class UI_Award : Window
 {
-    private const int SearchingForRewards = 439, Watch = 440;
-
     public override void LoadData()
     {
         // The video brings its own sound.
@@ -28,7 +26,7 @@ public sealed class UI_Award : Window
             bool claimable = GameLogic.viewAD_Award == 1;
             window.Show("btn_view", !claimable);
             window.Show("btn_get", claimable);
-            string watch = LanguageBase.GetString(Watch);
+            string watch = LanguageBase.GetString(TextId.Watch);
             if (Player.ADAward_Time != "")
                 watch += $" ({GameLogic.GetCountdown(GameDefine.awardTime - GameLogic.GetRealTimeLong(Player.ADAward_Time))})";
             window.SetText("btn_view/Text", watch);
@@ -39,7 +37,7 @@ public sealed class UI_Award : Window
         window.Hide("btn_get");
         window.Hide("txt_tip");
         window.Show("txt_tip1");
-        window.SetText("txt_tip1", LanguageBase.Format(SearchingForRewards, Digits.Of(Player.AwardLeftTime)));
+        window.SetText("txt_tip1", LanguageBase.Format(TextId.SearchingForRewards, Digits.Of(Player.AwardLeftTime)));
         if (Player.AwardLeftTime > 0) return;
         window.Show("btn_get");
         window.Hide("txt_tip1");
