@@ -60,7 +60,7 @@ public class NameTests
         game[Road.NameField].Get<InputField>().Text = name;
         game.Click(Road.NamePanel + "/img_back/btn_confirm");
 
-        Assert.Equal("Qev01", Building.Name[b]);
+        Assert.Equal("Qev01", GameData.Building.Name[b]);
         Assert.Equal("Qev01", game.TextOf(Road.Window + "img_back/img_name/name"));
         Assert.True(game.IsShown(Road.NamePanel));
         Assert.Equal(message ?? ExtraText.NameUnusable, game.Messages[^1]);
@@ -76,7 +76,7 @@ public class NameTests
 
         game.EnterName(new string('a', 1000));
 
-        Assert.Equal("Qev01", Building.Name[b]);
+        Assert.Equal("Qev01", GameData.Building.Name[b]);
         Assert.Equal(ExtraText.NameUnusable, game.Messages[^1]);
     }
 
@@ -93,7 +93,7 @@ public class NameTests
 
         game.EnterName(name);
 
-        Assert.Equal(name, Building.Name[b]);
+        Assert.Equal(name, GameData.Building.Name[b]);
         Assert.False(game.IsShown(Road.NamePanel));
         Assert.Equal(name, game.TextOf(Road.Window + "img_back/img_name/name"));
         game.Ticks(1);
