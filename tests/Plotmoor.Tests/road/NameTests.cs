@@ -43,13 +43,21 @@ public class NameTests
         Assert.Contains(corpus, text => !GameLogic.IsBadWord(text));
     }
 
+    /// <summary>
+    /// What every rename panel refuses: the message (null: the one for unusable names), and whether it empties the field.
+    /// </summary>
+    public static readonly TheoryData<string, string?, bool> BadNames = new()
+    {
+        { "", "Please enter a name.", false },
+        { "   ", "Please enter a name.", false },
+        { "Tom & Jerry", Filtered, true },
+        { "Sunny 🌞 Hills", null, false },
+        { "Line\nbreak", null, false },
+        { "Line\rbreak", null, false },
+    };
+
     [Theory]
-    [InlineData("", "Please enter a name.", false)]
-    [InlineData("   ", "Please enter a name.", false)]
-    [InlineData("Tom & Jerry", Filtered, true)]
-    [InlineData("Sunny 🌞 Hills", null, false)]
-    [InlineData("Line\nbreak", null, false)]
-    [InlineData("Line\rbreak", null, false)]
+    [MemberData(nameof(BadNames))]
     public void ABadBuildingNameIsRefusedAndTheOldOneStays(string name, string? message, bool emptied)
     {
         using Headless game = Playing.NewGame();
