@@ -34,4 +34,29 @@ public class OverlapTests
         Assert.NotEmpty(tags);
         foreach (Node tag in tags) AssertClearOfSideColumn(game, tag);
     }
+
+    [Fact]
+    public void TheMessageOfABoughtFacilityLeavesTheNextStepsHintInView()
+    {
+        using Headless game = Playing.NewGame();
+        game.OpenOwned(0, BuildingState.UnderConstruction);
+        Player.GuideTipIndex = GuideStep.AddFacility;
+        game.AddFacility(2);
+        Assert.Equal(GuideStep.CloseBuilding, Player.GuideTipIndex);
+        Node message = game["UI_Msg"].Children[^1], hint = game[GameConfig.Guide.Path[GuideStep.CloseBuilding] + "/hint"];
+        Assert.Equal("Start building", message["msg"].Get<Text>().Value);
+
+        bool seenTogether = false;
+        while (!message.IsDestroyed)
+        {
+            game.Frame();
+            if (message.IsDestroyed || !hint.ActiveInHierarchy) continue;
+            seenTogether = true;
+            Assert.False(ScreenBox.Of(message).Overlaps(ScreenBox.Of(hint)), $"{ScreenBox.Of(message)} over {ScreenBox.Of(hint)}");
+        }
+
+        Assert.True(seenTogether);
+        Assert.True(ScreenBox.Of(hint).IsInView);
+        Assert.True(game[Road.Window + "btn_close"].Get<Button>().IsReachable);
+    }
 }

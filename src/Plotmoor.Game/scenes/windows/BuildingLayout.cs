@@ -26,8 +26,9 @@ internal static class BuildingLayout
         info.AddLabel("tip_d", Inner, 44, 30, Palette.Secondary).At(0, -645).Says(TextId.ClickToDemolish);
         AddSlots(info.AddChild("list"), script);
         AddOffer(window, script);
+        // The hint lies on the title bar: below it, the message of a bought facility would cover it.
         window.AddCloseButton(script.CloseWindow)
-            .AddGuide(GuideStep.CloseBuilding, hintX: -260, hintHeight: 270, fromBelow: true).At(0, -30);
+            .AddGuide(GuideStep.CloseBuilding, hintX: -505, hintWidth: 890, hintHeight: 200, fromBelow: true, hintY: 30).At(0, -30);
 
         AddFacilityChoice(window.AddCover("facility"), script);
         window.AddNamePrompt(script.ChangeName, script.CloseWindow_ChangeName);
