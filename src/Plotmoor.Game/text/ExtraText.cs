@@ -36,6 +36,7 @@ public static class ExtraText
     public static string NoBrowser => Pick("无法打开网页浏览器。", "無法開啟網頁瀏覽器。", "No web browser could be opened.");
     public static string Store => Pick("商店", "商店", "Store");
     public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");
+    public static string NoShare => Pick("此版本不提供分享功能。", "此版本不提供分享功能。", "Sharing is not available in this version.");
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");
     public static string MainMenu => Pick("主菜单", "主選單", "Main menu");

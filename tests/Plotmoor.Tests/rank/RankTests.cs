@@ -36,6 +36,30 @@ public class RankTests
     }
 
     [Fact]
+    public void TheCompanyTabFollowsTheMoneyWhileItIsOpen()
+    {
+        using Headless game = SonSteps.NewGame();
+        game.Click("mainUI/btn_rank");
+        Node Mine() => game[Companies].Rows().Single(row => row.Get<OptionData>().ID == UI_CompanyRank.MyCompany);
+        Assert.Equal(("18", "130M"), (Text(Mine(), "img_rank/rank"), Text(Mine(), "price/num")));
+
+        ScrollView scroll = game[Ranking + "list"].Get<ScrollView>();
+        scroll.Offset = 300;
+        Player.Money = 223_948_800;
+        game.Step(1);
+        Assert.Equal(("15", "223.95M"), (Text(Mine(), "img_rank/rank"), Text(Mine(), "price/num")));
+        Assert.Equal(21, game[Companies].Rows().Length);
+        Assert.Equal(300, scroll.Offset);
+
+        // The other tab is left as it is.
+        game.Click(Ranking + "btn_myrank");
+        Player.Money = 1;
+        game.Step(1);
+        Assert.True(game.IsShown(Ranking + "list2"));
+        Assert.False(game.IsShown(Ranking + "list"));
+    }
+
+    [Fact]
     public void RivalsWorthTheSameKeepTheirTableOrder()
     {
         using Headless game = SonSteps.NewGame();

@@ -181,6 +181,31 @@ public class ConstructionTests
         Assert.False(game.IsShown(Road.Window + "facility"));
     }
 
+    // Facilities can be bought before the construction is paid, so the offer must leave them within reach.
+    [Fact]
+    public void APlotNotYetPaidForTakesFacilitiesBesideTheOffer()
+    {
+        using Headless game = Playing.NewGame();
+        int b = game.OpenOwned(0, BuildingState.Won);
+        Assert.True(game.IsShown(Road.Window + "tip_nopay"));
+        game.AddFacility(2);
+        Assert.Equal(2, Building.FacilityId[0][b]);
+        Assert.Equal("Start building", game.Messages[^1]);
+
+        Node row = game.RowOf(Road.FacilityRows, 0);
+        game.Click(row["progress/btn_reduce"]);
+        Assert.True(IsFacilityTimeReduce(0, b));
+        game.AddFacility(5);
+        Assert.Equal(5, Building.FacilityId[1][b]);
+
+        // Both rows and the offer still answer.
+        game.Click(game.RowOf(Road.FacilityRows, 1));
+        Assert.Single(game.Tips);
+        game.AnswerTip("btn_cancel");
+        game.PayConstruction();
+        Assert.Equal(BuildingState.UnderConstruction, Building.State[b]);
+    }
+
     [Fact]
     public void ASecondPhaseOnASoldOutBuildingPutsItBackOnSale()
     {

@@ -64,6 +64,39 @@ public class AwardWindowTests
         Assert.True(game.IsShown(Shop.Settings + "/tip"));
     }
 
+    [Theory]
+    [InlineData(0, "此版本不提供分享功能。")]
+    [InlineData(1, "此版本不提供分享功能。")]
+    [InlineData(LanguageBase.English, "Sharing is not available in this version.")]
+    public void TheShareWindowSaysThatThisVersionCannotShare(int language, string note)
+    {
+        using Headless game = Playing.NewGame(_ => LanguageBase.SetLanguage(LanguageBase.Language = language));
+        game.OpenFromSettings("btn_share");
+        Assert.True(game.IsShown(Share + "/note"));
+        Assert.Equal(note, game.TextOf(Share + "/note"));
+        Assert.False(ScreenBox.Of(game[Share + "/note"]).Overlaps(ScreenBox.Of(game[Share + "/tip/state"])));
+    }
+
+    // The follow-us button comes later; until then its neighbours stand together in the middle.
+    [Fact]
+    public void TheSettingsTilesCloseUpAroundTheHiddenFollowUsButton()
+    {
+        using Headless game = NewGameOn("2024-05-01");
+        game.Click(Shop.Settings);
+        game.Frame(0);
+        float[] Across() => [.. game[Shop.Buttons].Children.Where(tile => tile.ActiveSelf).Select(tile => tile.LocalPosition.X)];
+        Assert.Equal([-200f, 0f, 200f], Across());
+        game.Click(Shop.Buttons + "/btn_newgame");
+        game.Click("ui_newgame/window/btn_close");
+
+        World.Time = [2010, 6, 1, 1, 1];
+        GameLogic.CheckShare();
+        game.Frame(0);
+        Assert.Equal([-300f, -100f, 100f, 300f], Across());
+        game.Click(Shop.Buttons + "/btn_focus");
+        Assert.True(game.IsShown("ui_focus"));
+    }
+
     [Fact]
     public void TheRateUsAwardNeedsTheRateButtonFirstAndPaysOnce()
     {

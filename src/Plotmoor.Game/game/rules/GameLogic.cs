@@ -113,11 +113,26 @@ public sealed partial class GameLogic : Behaviour
 
     private static void CheckFirstEnter()
     {
-        if (SettingKey.IsSet(SettingKey.FirstEnter)) return;
+        if (SettingKey.IsSet(SettingKey.FirstEnter))
+        {
+            // A player who left in the middle of the tutorial would come back to a map with its marker out of sight.
+            if (GuideTip.MarkedPlot is { } plot) PanCameraTo(GuideView(plot), 0.5f);
+            return;
+        }
+
         Game.Get<UI_Start>().OpenWindow();
         SettingKey.Set(SettingKey.FirstEnter, true);
-        PanCameraTo(new Vector2(GameDefine.SceneInitPos_First), 0.5f);
+        PanCameraTo(FirstView, 0.5f);
     }
+
+    // Centred on the place the first entry looks at, the plots on its right would lie under the column of window tiles.
+    private static Vector2 FirstView =>
+        new Vector2(GameDefine.SceneInitPos_First) - new Vector2(HudLayout.OpenMapCentreX / App.Scene.MainCamera!.CanvasPixelsPerUnit, 0);
+
+    // The first auction is shown as the first entry shows it; a later step's plot is centred.
+    private static Vector2 GuideView(int plot) => GameData.Player.GuideTipIndex == GuideStep.FirstAuction
+        ? FirstView
+        : new Vector2(GameConfig.Building.Pos_x[plot], GameConfig.Building.Pos_y[plot]) * MapLayout.UnitsPerPixel;
 
     private void InitVariable()
     {

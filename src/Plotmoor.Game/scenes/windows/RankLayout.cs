@@ -58,7 +58,8 @@ internal static class RankLayout
     {
         row.AddShape("img_rank", 76, 76, Palette.TitleBar, Kit.Round).At(-410, 0)
             .AddLabel("rank", 70, 50, 34, Color.White).Bold();
-        row.AddLabel("name", 470, 76, 32, align: TextAlign.Left).At(-25, 44).Bold();
+        // One line, as on the head-up display: a long name is shortened rather than shrunk out of sight.
+        row.AddLabel("name", 470, 60, 44, align: TextAlign.Left).At(-25, 44).Bold();
         row.AddLabel("info", 470, 80, 24, Palette.Secondary, TextAlign.Left).At(-25, -38);
         row.AddLabel(figure, 210, 40, 28, Palette.Secondary, TextAlign.Left).At(345, 30).Says(caption)
             .AddLabel("num", 210, 56, FontSize.Number, Palette.Body, TextAlign.Left).At(0, -48).Bold();

@@ -30,10 +30,12 @@ internal static class ShopLayout
 
     public static void AddShare(Node ui, Node hub)
     {
-        Node window = ui.AddWindow("ui_share", new UI_Share(), hub, ShopTextId.Share, 860, 700);
-        window.AddPicture("icon", "art/ui/hud/globe", 160).At(0, 130);
-        Node tip = window.AddLabel("tip", 760, 200).At(0, -80);
+        Node window = ui.AddWindow("ui_share", new UI_Share(), hub, ShopTextId.Share, 860, 820);
+        window.AddPicture("icon", "art/ui/hud/globe", 160).At(0, 170);
+        Node tip = window.AddLabel("tip", 760, 200).At(0, -40);
         tip.AddLabel("state", 760, 60, FontSize.Small, Palette.Good).At(0, -150).Bold().Says(55).Hidden();
+        // There is nothing to share to from here, as there is nothing to buy from: the window says so.
+        window.AddLabel("note", 760, 100, FontSize.Small, Palette.Secondary).At(0, -320).Showing(ExtraText.NoShare);
     }
 
     public static void AddReview(Node ui, Node hub)
@@ -88,15 +90,15 @@ internal static class ShopLayout
     public static void AddSettingsButtons(Node window, Node hub, float y)
     {
         GameLogic logic = hub.Get<GameLogic>();
-        Node buttons = window.AddChild("btns").At(0, y);
-        AddTile(buttons, "btn_share", "art/ui/hud/globe", ShopTextId.Share, () => hub.Get<UI_Share>().OpenWindow()).At(-300, 0);
-        AddTile(buttons, "btn_review", "art/ui/hud/trophy", ShopTextId.RateUs, logic.OpenReivewUI).At(-100, 0)
+        // One row, centred on what is shown.
+        Node buttons = window.AddChild("btns").At(0, y).With(new GridLayout(new Vector2(TileWidth, TileHeight), 10, columns: 4));
+        AddTile(buttons, "btn_share", "art/ui/hud/globe", ShopTextId.Share, () => hub.Get<UI_Share>().OpenWindow());
+        AddTile(buttons, "btn_review", "art/ui/hud/trophy", ShopTextId.RateUs, logic.OpenReivewUI)
             .AddDot().SetActive(!GameLogic.IsPlayerReview());
         // Offered once the game has run a while; until then the button waits hidden.
-        AddTile(buttons, "btn_focus", "art/ui/hud/gift", ShopTextId.FollowUs, () => hub.Get<UI_Focus>().OpenWindow()).At(100, 0)
+        AddTile(buttons, "btn_focus", "art/ui/hud/gift", ShopTextId.FollowUs, () => hub.Get<UI_Focus>().OpenWindow())
             .Hidden().AddDot().Hidden();
-        AddTile(buttons, "btn_newgame", "art/ui/title/icon", TextId.NewGame, () => hub.Get<UI_NewGameStart>().OpenWindow())
-            .At(300, 0);
+        AddTile(buttons, "btn_newgame", "art/ui/title/icon", TextId.NewGame, () => hub.Get<UI_NewGameStart>().OpenWindow());
     }
 
     /// <summary>A red dot at a button's corner that asks for a look; returns the dot.</summary>

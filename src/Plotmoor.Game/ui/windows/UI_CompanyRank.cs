@@ -12,12 +12,16 @@ public sealed class UI_CompanyRank : Window
 
     private Node list = null!, list2 = null!;
 
+    // The values the company tab was built from.
+    private long[] ranked = [];
+
     /// <summary>The company tab, which the window always opens on.</summary>
     public override void LoadData()
     {
         ChangeList(CompanyTab);
         List<(int Id, long Value)> order = [(MyCompany, Player.Money)];
         for (int i = 0; i < World.CompanyPrice.Count; i++) Insert(order, i, World.CompanyPrice[i]);
+        ranked = CompanyValues();
 
         for (int p = 1; p <= order.Count; p++)
         {
@@ -56,6 +60,14 @@ public sealed class UI_CompanyRank : Window
         list.ClearRows();
         list2.ClearRows();
     }
+
+    // Money comes and goes while the window is open, and the rivals grow: the company tab follows, order and all.
+    protected override void Refresh()
+    {
+        if (thisUI["window/list"].ActiveSelf && !ranked.AsSpan().SequenceEqual(CompanyValues())) LoadData();
+    }
+
+    private static long[] CompanyValues() => [Player.Money, .. World.CompanyPrice];
 
     protected override void Start()
     {
