@@ -58,6 +58,7 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         events.Clear();
         mouse.Read(window.View, window.PixelsPerPoint, events);
         keyboard.Read(events);
+        if (keyboard.FullScreenToggled) window.ToggleFullScreen();
         pause.Observe(window.IsInFront, clicked: events.Exists(static happened => happened is PointerDown));
         if (pause.IsPaused != App.IsPaused)
         {
