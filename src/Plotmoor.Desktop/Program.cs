@@ -43,6 +43,7 @@ internal static class Program
         var errors = new ErrorLog();
         App.OnError = errors.Report;
         Services.Random = new SeededRandom(options.Seed);
+        Services.Ads = new HouseVideos();
         if (options.TimeServer is { } timeServer) GameLogic.TimeServer = timeServer;
         FrameStats? stats = options.Stats ? new FrameStats() : null;
         using var stop = new StopSignals();

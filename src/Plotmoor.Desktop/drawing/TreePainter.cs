@@ -23,6 +23,8 @@ internal sealed class TreePainter
         fields = new FieldPainter(painter, texts);
     }
 
+    public TextPainter Texts => texts;
+
     public void BeginFrame(Widget? underPointer, float pixelsPerCanvasPixel) =>
         (hovered, canvasPixel) = (underPointer, pixelsPerCanvasPixel);
 

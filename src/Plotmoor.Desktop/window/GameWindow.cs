@@ -63,11 +63,12 @@ internal sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
-    public void ShowCursorFor(Widget? hovered)
+    /// <param name="pressable">Something the host itself draws can be pressed there.</param>
+    public void ShowCursorFor(Widget? hovered, bool pressable = false)
     {
         MouseCursor wanted = hovered switch
         {
-            null => MouseCursor.Default,
+            null => pressable ? MouseCursor.PointingHand : MouseCursor.Default,
             InputField => MouseCursor.IBeam,
             _ => MouseCursor.PointingHand,
         };
