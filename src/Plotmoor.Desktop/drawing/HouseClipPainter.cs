@@ -30,14 +30,16 @@ internal sealed class HouseClipPainter(Painter painter, TextPainter texts)
     {
         Vector2 canvas = App.ScreenSize, scale = view.Size / canvas;
         painter.Clip = new Box(0, 0, view.Size.X, view.Size.Y);
-        Box At(float left, float top, float width, float height) => Box.At(new Vector2(left, top) * scale, new Vector2(width, height) * scale);
+        Box At(float left, float top, float width, float height) =>
+            Box.At(new Vector2(left, top) * scale, new Vector2(width, height) * scale);
         float t = clip.Elapsed, unit = Math.Min(scale.X, scale.Y);
 
         painter.Fill(At(0, 0, canvas.X, canvas.Y), 0, Sky);
         painter.Fill(At(0, canvas.Y * 0.9f, canvas.X, canvas.Y * 0.1f), 0, Grass);
         // The skyline rises a little over the clip, so the picture never stands still.
         float rise = 80 * (t / clip.Length);
-        painter.Quad(pictures.TextureOf("art/ui/title/skyline"), At(0, canvas.Y * 0.9f - 900 + 80 - rise, canvas.X, 900), Box.Unit, Color.White);
+        Box skyline = At(0, canvas.Y * 0.9f - 820 - rise, canvas.X, 900);
+        painter.Quad(pictures.TextureOf("art/ui/title/skyline"), skyline, Box.Unit, Color.White);
 
         DrawLine(Program.Title, new Vector2(canvas.X / 2, 330) * scale, 150 * unit, Color.White, Shadow);
 
@@ -50,9 +52,11 @@ internal sealed class HouseClipPainter(Painter painter, TextPainter texts)
         painter.Fill(card, 24 * unit, Color.White);
         Box building = Box.Around((cardCentre - new Vector2(0, 40)) * scale, new Vector2(300, 500) * scale * pop);
         painter.Quad(pictures.TextureOf(Slides[slide]), building, Box.Unit, Color.White);
-        float bob = 12 * MathF.Sin(t * 3);
-        painter.Quad(pictures.TextureOf("art/ui/money/gem"), Box.Around((cardCentre + new Vector2(-70, 270 + bob)) * scale, new Vector2(90) * scale * pop), Box.Unit, Color.White);
-        DrawLine($"+{GameDefine.awardGem}", (cardCentre + new Vector2(40, 270 + bob)) * scale, 80 * unit * pop, Gold, null);
+        // The reward, bobbing under the building.
+        var reward = new Vector2(0, 270 + 12 * MathF.Sin(t * 3));
+        Box gem = Box.Around((cardCentre + reward - new Vector2(70, 0)) * scale, new Vector2(90) * scale * pop);
+        painter.Quad(pictures.TextureOf("art/ui/money/gem"), gem, Box.Unit, Color.White);
+        DrawLine($"+{GameDefine.awardGem}", (cardCentre + reward + new Vector2(40, 0)) * scale, 80 * unit * pop, Gold, null);
 
         // The countdown, and the close that is always there; closing before the end forfeits the reward.
         Box pill = At(CloseMargin, CloseMargin, 480, CloseSize);

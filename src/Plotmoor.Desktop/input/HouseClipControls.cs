@@ -12,7 +12,8 @@ internal sealed class HouseClipControls
             // A click, as on any button: pressed and released on it.
             bool clicksClose = happened is PointerUp up && closePressed && HouseClipPainter.IsOnClose(up.Position);
             if (clicksClose || happened is KeyPress { Key: Key.Escape }) clip.Close();
-            if (happened is PointerDown or PointerUp) closePressed = happened is PointerDown down && HouseClipPainter.IsOnClose(down.Position);
+            if (happened is PointerDown down) closePressed = HouseClipPainter.IsOnClose(down.Position);
+            else if (happened is PointerUp) closePressed = false;
         }
     }
 }

@@ -18,9 +18,9 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     private readonly PauseWatch pause = new();
     private readonly List<InputEvent> events = [];
     private readonly HouseVideos? house = Services.Ads as HouseVideos;
+    private readonly HouseClipControls clipControls = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame, nextFrame;
-    private readonly HouseClipControls clipControls = new();
     private bool playing;
 
     private static double FrameInterval => 1.0 / App.TargetFrameRate;

@@ -33,7 +33,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         SetIcon();
-        if (placeFile != null && WindowPlace.Read(placeFile, SmallestSide) is { } last && last.IsOnAnyScreen(Screens())) MoveTo(last);
+        WindowPlace? last = placeFile != null ? WindowPlace.Read(placeFile, SmallestSide) : null;
+        if (last is { } kept && kept.IsOnAnyScreen(Screens())) MoveTo(kept);
         else if (fitMonitor) FitMonitor(size);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
