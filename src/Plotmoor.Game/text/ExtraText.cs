@@ -40,7 +40,6 @@ public static class ExtraText
         "暂时没有可播放的视频，请稍后再试。", "暫時沒有可播放的影片，請稍後再試。", "No video is available just now. Please try again later.");
 
     public static string VideoReward(int seconds) => Pick($"{seconds} 秒后获得奖励", $"{seconds} 秒後獲得獎勵", $"Reward in {seconds} s");
-    public static string VideoRewardEarned => Pick("已获得奖励", "已獲得獎勵", "Reward earned");
 
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");

@@ -141,14 +141,14 @@ public class HouseVideoTests
     }
 
     [Theory]
-    [InlineData(0, "暂时没有可播放的视频，请稍后再试。")]
-    [InlineData(1, "暫時沒有可播放的影片，請稍後再試。")]
-    [InlineData(LanguageBase.English, "No video is available just now. Please try again later.")]
-    public void TheNoVideoWordIsInThePlayersLanguage(int language, string said)
+    [InlineData(0, "暂时没有可播放的视频，请稍后再试。", "12 秒后获得奖励")]
+    [InlineData(1, "暫時沒有可播放的影片，請稍後再試。", "12 秒後獲得獎勵")]
+    [InlineData(LanguageBase.English, "No video is available just now. Please try again later.", "Reward in 12 s")]
+    public void TheVideosWordsAreInThePlayersLanguage(int language, string noVideo, string countdown)
     {
         using Headless game = Playing.NewGame();
         LanguageBase.Language = language;
-        Assert.Equal(said, ExtraText.NoVideo);
+        Assert.Equal((noVideo, countdown), (ExtraText.NoVideo, ExtraText.VideoReward(12)));
     }
 
     // The award window open, with both networks' house videos loaded.
