@@ -37,6 +37,11 @@ public static class ExtraText
     public static string Store => Pick("商店", "商店", "Store");
     public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");
     public static string NoShare => Pick("此版本不提供分享功能。", "此版本不提供分享功能。", "Sharing is not available in this version.");
+    public static string NoVideo => Pick(
+        "暂时没有可播放的视频，请稍后再试。", "暫時沒有可播放的影片，請稍後再試。", "No video is available just now. Please try again later.");
+
+    public static string VideoReward(int seconds) => Pick($"{seconds} 秒后获得奖励", $"{seconds} 秒後獲得獎勵", $"Reward in {seconds} s");
+
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");
     public static string MainMenu => Pick("主菜单", "主選單", "Main menu");
