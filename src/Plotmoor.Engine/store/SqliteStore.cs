@@ -17,7 +17,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     public static readonly TimeSpan CopyEvery = TimeSpan.FromMinutes(3);
 
     private const string Tag = "store";
-    private const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14,
+    private const int SqliteBusy = 5, SqliteLocked = 6, SqlitePermission = 3, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14,
         SqliteNotADatabase = 26;
 
     private readonly string directory, path, copyPath;
@@ -30,6 +30,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     // On the services' clock; null until a copy is known to hold a save of this store.
     private DateTime? copied;
     private bool wiped;
+    private int saves;
 
     private SqliteStore(string directory)
     {
@@ -55,7 +56,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             store.ownership = TakeOwnership(directory, store.readOnlyAt != null);
             store.Start();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is StoreFile.Busy or StoreFile.Locked)
+        catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
         {
             store.Dispose();
             throw new StoreInUseException(directory, error);
@@ -208,6 +209,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                 {
                 }
             }
+            catch (FileNotFoundException)
+            {
+                // A link to nowhere: that is damage, not a file that refuses writes.
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 return file;
@@ -221,11 +226,14 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         // The copy first: its keys are the ones to look for in a damaged store.
         copyRead = File.Exists(copyPath) ? StoreFile.Read(copyPath, []) : null;
-        StoreReading? store = File.Exists(path) ? StoreFile.Read(path, copyRead?.Rows.Keys ?? Enumerable.Empty<string>()) : null;
+        bool present = File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+        StoreReading? store = present ? StoreFile.Read(path, copyRead?.Rows.Keys ?? Enumerable.Empty<string>()) : null;
         if (copyRead is { IsWhole: true }) copied = Services.Clock.UtcNow - (DateTime.UtcNow - File.GetLastWriteTimeUtc(copyPath));
         bool copyHasMore = copyRead is { Rows.Count: > 0 };
+        saves = Math.Max(store?.Saves ?? 0, copyRead?.Saves ?? 0);
 
-        if (store is { IsWhole: true } && (store.Rows.Count > 0 || !copyHasMore))
+        // Emptied, or gone back behind its own copy: a lost or cut log does that, and SQLite sees nothing wrong with it.
+        if (store is { IsWhole: true } && (store.Rows.Count > 0 || !copyHasMore) && !(copyRead is { IsWhole: true } && copyRead.Saves > store.Saves))
         {
             Values.Clear();
             foreach ((string key, object value) in store.Rows) Values[key] = value;
@@ -248,7 +256,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     /// <summary>The store is damaged, missing or emptied while its copy holds more.</summary>
     private void Recover(StoreReading? store)
     {
-        string why = store?.Fault ?? (store == null ? "the file is missing" : "the file is empty");
+        string why = store?.Fault ?? (store == null ? "the file is missing"
+            : store.Rows.Count == 0 ? "the file is empty" : $"it has seen {store.Saves} saves and its last good copy {copyRead?.Saves}");
         string? kept = null;
         if (store != null)
         {
@@ -292,7 +301,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         string aside = FreeAsideName();
         Disconnect();
-        File.Move(path, aside);
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Move(path, aside);
+        else File.Move(path, aside);
         if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
         File.Delete(path + "-shm");
         return aside;
@@ -330,6 +340,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         using SqliteTransaction transaction = connection!.BeginTransaction();
         using SqliteCommand put = Command("INSERT OR REPLACE INTO settings VALUES ($key, $value)");
         using SqliteCommand delete = Command("DELETE FROM settings WHERE key = $key");
+        using (SqliteCommand count = Command($"PRAGMA user_version = {saves + 1}")) count.ExecuteNonQuery();
         foreach (string key in Changed)
         {
             object? value = Get(key);
@@ -342,6 +353,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
 
         transaction.Commit();
+        saves++;
     }
 
     /// <summary>Writes the whole store beside the copy and renames it into place, once a save has reached the disk.</summary>

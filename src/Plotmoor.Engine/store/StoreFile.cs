@@ -1,22 +1,22 @@
 // Reads a store file without changing it: SQLite's own check first, then every row that can still be read.
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Engine;
 
 /// <param name="Fault">Why the file is not whole; null when it passed the check and every row was read.</param>
-internal sealed record StoreReading(Dictionary<string, object> Rows, string? Fault)
+/// <param name="Saves">How many saves the file has seen, so that a store that went back in time shows it.</param>
+internal sealed record StoreReading(Dictionary<string, object> Rows, string? Fault, int Saves = 0)
 {
     public bool IsWhole => Fault == null;
 }
 
 internal static class StoreFile
 {
-    public const int Busy = 5, Locked = 6;
-
     /// <summary>Reads the file and its log from a private copy, so that nothing here can write to them or needs to.</summary>
-    /// <exception cref="SqliteException">Another process holds the file.</exception>
     public static StoreReading Read(string file, IEnumerable<string> alsoLookUp)
     {
+        if (Directory.Exists(file)) return new([], "a folder stands in its place");
         if (new FileInfo(file) is not { Exists: true } info) return new([], "the file is missing");
         if (info.Length == 0) return new([], "the file is empty");
         string scratch = Path.Combine(Path.GetTempPath(), $"plotmoor-store-{Guid.NewGuid():N}");
@@ -64,19 +64,29 @@ internal static class StoreFile
             fault = Check(connection);
             if (fault == null) Scan(connection, "ASC", rows);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is not (Busy or Locked))
+        catch (SqliteException error)
         {
             fault = error.Message;
         }
 
-        if (fault == null) return new(rows, null);
+        int saves = 0;
+        Salvage(() => saves = SavesOf(connection));
+        if (fault == null) return new(rows, null, saves);
 
         // A damaged page stops a scan at it; from the other end, and key by key, the rows behind it may still be found.
         rows.Clear();
         Salvage(() => Scan(connection, "ASC", rows));
         Salvage(() => Scan(connection, "DESC", rows));
         foreach (string key in alsoLookUp.Where(key => !rows.ContainsKey(key)).ToArray()) Salvage(() => LookUp(connection, key, rows));
-        return new(rows, fault);
+        return new(rows, fault, saves);
+    }
+
+    /// <summary>The count of saves, kept in the file's header where the keys and values never see it.</summary>
+    public static int SavesOf(SqliteConnection connection)
+    {
+        using SqliteCommand read = connection.CreateCommand();
+        read.CommandText = "PRAGMA user_version";
+        return Convert.ToInt32(read.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     private static string? Check(SqliteConnection connection)
