@@ -133,6 +133,29 @@ public sealed class StoreDamageTests : IDisposable
     }
 
     [Fact]
+    public void AStoreDamagedWhileTheGameRunsIsWrittenAgainWholeFromMemoryAtTheNextSave()
+    {
+        SaveTwoGenerations(crashed: false);
+        using SqliteStore opened = SqliteStore.Open(saves.Path);
+        ISettingsStore store = opened;
+        Fill(Store, Page, 3 * Page, 0x33);
+        byte[] damaged = File.ReadAllBytes(Store);
+
+        store.SetString(KeyName(7), "changed");
+        Assert.True(store.Save());
+        Assert.Equal(SaveProblem.None, store.Problem);
+
+        string kept = Assert.Single(Directory.GetFiles(saves.Path, SqliteStore.FileName + ".damaged-*"), file => !file.EndsWith("-wal"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        opened.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        ISettingsStore again = reopened;
+        Assert.Null(again.TakeNotice());
+        Assert.Equal("changed", again.GetString(KeyName(7)));
+        Assert.Equal(ValueOf(2, 8), again.GetString(KeyName(8)));
+    }
+
+    [Fact]
     public void TheCopyFollowsTheStoreEveryFewMinutesAndAtOnceAfterAWipe()
     {
         using SqliteStore opened = SqliteStore.Open(saves.Path);
