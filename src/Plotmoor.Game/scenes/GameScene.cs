@@ -6,7 +6,7 @@ internal static class GameScene
     public static void Build(Node root)
     {
         var logic = new GameLogic();
-        Node hub = root.AddChild("Game").With(new LanguageBase(), logic, new GameData(), new GuideTip());
+        Node hub = root.AddChild(GameLogic.HubName).With(new LanguageBase(), logic, new GameData(), new GuideTip());
         root.AddMusic();
         AdObjects.Add(root, hub);
         root.AddChild("Main Camera")

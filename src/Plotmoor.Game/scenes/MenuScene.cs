@@ -5,7 +5,7 @@ internal static class MenuScene
 {
     public static void Build(Node root)
     {
-        Node hub = root.AddChild("Game").With(new LanguageBase());
+        Node hub = root.AddChild(GameLogic.HubName).With(new LanguageBase());
         Menu menu = hub.Add(new Menu());
         root.AddMusic();
         root.AddUICamera();

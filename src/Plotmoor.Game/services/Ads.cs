@@ -22,12 +22,14 @@ public static class Ads
     public static void StartPlayAd() => GameLogic.CloseNetRequestTip();
 
     // Null when the network is missing from the scene, which ends the request.
-    private static bool? TryFirst() => Find<RewardVideoAds>("Game")?.ShowRewardVideoAd();
-    private static bool? TrySecond() => Find<ExpressRewardAds>(ExpressRewardAds.ObjectName)?.ShowExpressRewardAd();
+    private static bool? TryFirst() => Find<RewardVideoAds>(GameLogic.Hub, GameLogic.HubName)?.ShowRewardVideoAd();
 
-    private static T? Find<T>(string name) where T : Component
+    private static bool? TrySecond() =>
+        Find<ExpressRewardAds>(App.Scene.Find(ExpressRewardAds.ObjectName), ExpressRewardAds.ObjectName)?.ShowExpressRewardAd();
+
+    private static T? Find<T>(Node? node, string name) where T : Component
     {
-        T? network = App.Scene.Find(name) is { ActiveInHierarchy: true } node ? node.TryGet<T>() : null;
+        T? network = node is { ActiveInHierarchy: true } ? node.TryGet<T>() : null;
         if (network == null) Log.Error("ads", $"There is no {typeof(T).Name} on an active \"{name}\".");
         return network;
     }

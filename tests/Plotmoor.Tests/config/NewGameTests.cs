@@ -48,7 +48,7 @@ public class NewGameTests
         });
 
         Assert.Equal(gems, Player.Gem);
-        Node layer = GameLogic.Game.Get<UI_Ani>().uiAni;
+        Node layer = GameLogic.Hub.Get<UI_Ani>().uiAni;
         Assert.Equal(
             popUps.Select(amount => $"{amount}"),
             layer.Children.Where(popUp => popUp.ActiveSelf).Select(popUp => popUp["back/num"].Get<Text>().Value));

@@ -62,8 +62,8 @@ public sealed partial class GameLogic
         {
             case PlotState.Locked: Say(TextId.NotAuctionableYet); break;
             case PlotState.AtAuction: Say(TextId.AuctionRunsHere); break;
-            case PlotState.OnOffer: Game.Get<UI_Auction>().OpenWindow(tag.ID); break;
-            default: Game.Get<UI_BuildingInfo>().OpenWindow2(BuildingsId[tag.ID]); break;
+            case PlotState.OnOffer: Hub.Get<UI_Auction>().OpenWindow(tag.ID); break;
+            default: Hub.Get<UI_BuildingInfo>().OpenWindow2(BuildingsId[tag.ID]); break;
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class GameLogic
         int buildingId = Buildings[^1];
         Player.BuildingNow.Add(buildingId);
 
-        Game.Get<UI_BuildingInfo>().OpenWindow2(buildingId);
+        Hub.Get<UI_BuildingInfo>().OpenWindow2(buildingId);
         SystemTip(LanguageBase.Format(TextId.AuctionWon, GetPopularMoneyNumber(refund)));
         CheckGoal();
         PaySalary();
@@ -84,7 +84,7 @@ public sealed partial class GameLogic
         GameData.Building.State[buildingId] = BuildingState.Selling;
         if (GameData.Building.Price[buildingId] == 0) GameData.Building.Price[buildingId] = GetBuildingRecommendPrice(buildingId);
         Say(TextId.StartSelling);
-        UI_BuildingInfo window = Game.Get<UI_BuildingInfo>();
+        UI_BuildingInfo window = Hub.Get<UI_BuildingInfo>();
         window.OpenWindow2(buildingId);
         window.OpenWindow_ChangePrice();
         Player.BuildingNow.Remove(buildingId);

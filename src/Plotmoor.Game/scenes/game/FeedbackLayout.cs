@@ -73,5 +73,5 @@ internal static class FeedbackLayout
         return tip;
     }
 
-    private static void Close(Node button) => GameLogic.Game.Get<SystemTip>().CloseTip(button.TaggedParent());
+    private static void Close(Node button) => GameLogic.Hub.Get<SystemTip>().CloseTip(button.TaggedParent());
 }

@@ -35,7 +35,7 @@ internal static class StaffLayout
 
     private static void AddCard(Node ui, Node hub)
     {
-        var script = new UI_EmployeeInfo { Game = hub };
+        var script = new UI_EmployeeInfo();
         Node window = ui.AddWindow("ui_employeeInfo", script, hub, TextId.Employee, Width, Height);
         AddCardBody(window.AddChild("img_back"));
         window.AddButton("btn_fire", Dismissal, 480, script.Fire).At(0, -640).Captioned(TextId.Fire);
@@ -43,7 +43,7 @@ internal static class StaffLayout
 
     private static void AddSeekerCard(Node ui, Node hub)
     {
-        var script = new UI_FindJob { Game = hub };
+        var script = new UI_FindJob();
         Node window = ui.AddWindow("ui_findJob", script, hub, TextId.HireSeeker, Width, Height);
         window.AddLabel("txt", 860, 60, FontSize.Body, Palette.TitleBar).At(0, 590).Bold().Says(TextId.SeniorTalent);
         Node info = window.AddChild("img_back").At(0, -60);
@@ -77,7 +77,7 @@ internal static class StaffLayout
 
     private static void AddMystery(Node ui, Node hub)
     {
-        var script = new UI_Mystery { Game = hub };
+        var script = new UI_Mystery();
         Node window = ui.AddWindow("ui_mystery", script, hub, TextId.Recruiting, 880, 1120);
         window.AddShape("sky", 800, 400, Palette.Sky).At(0, 210);
         window.AddPicture("icon", "art/ui/hud/employee", 260).At(0, 210);
