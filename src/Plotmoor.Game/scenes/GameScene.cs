@@ -21,26 +21,29 @@ internal static class GameScene
         AuctionLayout.Add(ui, hub);
         AwardLayout.Add(ui, hub);
         GoalLayout.Add(ui, hub);
-        SmallWindows.AddSettings(ui, hub);
-        SmallWindows.AddLanguage(ui, hub);
-        ShopLayout.AddPay(ui, hub);
-        ShopLayout.AddShare(ui, hub);
-        ShopLayout.AddReview(ui, hub);
-        ShopLayout.AddFocus(ui, hub);
-        ShopLayout.AddOtherGames(ui, hub);
-        StaffLayout.Add(ui, hub);
-        RankLayout.AddRanking(ui, hub);
-        RankLayout.AddMyBuildings(ui, hub);
+        SettingLayout.AddSettings(ui, hub);
+        LanguageLayout.AddLanguage(ui, hub);
+        PayLayout.AddPay(ui, hub);
+        ShareLayout.AddShare(ui, hub);
+        ReviewLayout.AddReview(ui, hub);
+        FocusLayout.AddFocus(ui, hub);
+        NewGameStartLayout.AddOtherGames(ui, hub);
+        EmployeeLayout.AddList(ui, hub);
+        MysteryLayout.AddMystery(ui, hub);
+        EmployeeInfoLayout.AddCard(ui, hub);
+        FindJobLayout.AddSeekerCard(ui, hub);
+        CompanyRankLayout.AddRanking(ui, hub);
+        MyBuildingLayout.AddMyBuildings(ui, hub);
         SonLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
-        BuildingLayout.Add(ui, hub);
+        BuildingInfoLayout.Add(ui, hub);
         NewsLayout.Add(ui, hub);
-        SmallWindows.AddStart(ui, hub);
-        SmallWindows.AddGameOver(ui, logic);
+        StartLayout.AddStart(ui, hub);
+        GameOverLayout.AddGameOver(ui, logic);
         FeedbackLayout.AddGains(ui, hub);
         FeedbackLayout.AddTips(ui, hub);
         CoverLayout.Add(ui, logic);
-        ShopLayout.AddPurchaseMask(logic);
+        CoverLayout.AddPurchaseMask(logic);
         FeedbackLayout.AddMessages(ui, hub);
     }
 }

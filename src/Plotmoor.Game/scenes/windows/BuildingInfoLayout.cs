@@ -1,7 +1,7 @@
 // The building window's nodes: the details, the facilities, the construction offer over them, and the three sub-panels.
 namespace Plotmoor.Game;
 
-internal static class BuildingLayout
+internal static class BuildingInfoLayout
 {
     private const float Width = 1020, Height = 1660, Inner = 952, RowWidth = 920, StatusY = 140;
 

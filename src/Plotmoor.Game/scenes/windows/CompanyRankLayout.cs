@@ -1,9 +1,9 @@
-// The nodes of the ranking window, with its company and building tabs, and of the my-buildings window.
+// The ranking window's nodes, with its company and building tabs.
 namespace Plotmoor.Game;
 
-internal static class RankLayout
+internal static class CompanyRankLayout
 {
-    private const float Width = 1000, Height = 1640, RowWidth = 920, RowHeight = 170, RowGap = 16;
+    private const float Width = 1000, Height = 1640, RowWidth = 920, RowHeight = 170;
 
     // Building pictures keep their own size, so the rows draw them smaller.
     private const float BuildingScale = 0.38f;
@@ -33,22 +33,6 @@ internal static class RankLayout
         company.AddPicture("icon", null, 96).At(-318, 0);
     }
 
-    public static void AddMyBuildings(Node ui, Node hub)
-    {
-        var script = new UI_MyBuilding();
-        Node window = ui.AddWindow("ui_mybuilding", script, hub, TextId.Building, Width, Height).At(0, -100);
-        Node buildings = window.AddChild("list");
-        Node row = buildings.AddList("scroll", new Vector2(0, -60), 1400, new Vector2(RowWidth, 190),
-            clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
-        row.AddPicture("icon", null, 0).At(-385, 0).Scaled(BuildingScale);
-        row.AddPicture("selling", "art/ui/hud/tag", 60).At(-430, 60).Hidden();
-        // Two lines, which a name of the longest kind needs.
-        row.AddLabel("name", 460, 90, 36, align: TextAlign.Left).At(-75, 42).Bold();
-        row.AddLabel("info", 460, 70, 28, Palette.Secondary, TextAlign.Left).At(-75, -48);
-        row.AddLabel("state", 230, 56, FontSize.Small, Palette.Good).At(325, 0).Bold();
-        buildings.AddLabel("tip", 760, 200, FontSize.Body, Palette.Secondary).At(0, -60).Says(TextId.NoBuildingsYet);
-    }
-
     private static void AddTab(Node window, string name, float x, int caption) =>
         window.AddShape(name, 450, Kit.ButtonHeight, ButtonStyle.Primary.Face, Kit.Round).At(x, 590)
             .AddLabel("Text", 390, 70, FontSize.Number, Color.White).At(0, 2).Bold().Says(caption);
@@ -63,15 +47,5 @@ internal static class RankLayout
         row.AddLabel("info", 470, 80, 24, Palette.Secondary, TextAlign.Left).At(-25, -38);
         row.AddLabel(figure, 210, 40, 28, Palette.Secondary, TextAlign.Left).At(345, 30).Says(caption)
             .AddLabel("num", 210, 56, FontSize.Number, Palette.Body, TextAlign.Left).At(0, -48).Bold();
-    }
-
-    /// <summary>A list whose rows only show something: the kit's list without a button on each row.</summary>
-    public static Node AddStillList(this Node parent, string name, Vector2 place, float height, Vector2 row, bool withWell = true)
-    {
-        float width = row.X + 2 * RowGap;
-        if (withWell) parent.AddShape("well", width, height, Palette.Plate).At(place.X, place.Y);
-        Node view = parent.AddChild(name).Sized(width, height - 2 * RowGap).At(place.X, place.Y).With(new ScrollView());
-        Node grid = view.AddChild("grid").With(new GridLayout(row, RowGap) { RowColors = [Color.White, Palette.Stripe] });
-        return grid.AddShape("child", row.X, row.Y, Color.White).Hidden().With(new OptionData { ID = OptionData.Template });
     }
 }

@@ -1,8 +1,10 @@
-// The nodes of the settings, language, welcome and game-over windows.
+// The settings window's nodes: the three switches, the tiles of the side windows, and the buttons under them.
 namespace Plotmoor.Game;
 
-internal static class SmallWindows
+internal static class SettingLayout
 {
+    private const float TileWidth = 190, TileHeight = 170;
+
     public static void AddSettings(Node ui, Node hub)
     {
         GameLogic logic = hub.Get<GameLogic>();
@@ -10,7 +12,7 @@ internal static class SmallWindows
         AddSwitch(window, "tog_music", TextId.Music, 540, logic.MusicOn);
         AddSwitch(window, "tog_sound", TextId.Sound, 410, logic.SoundOn);
         AddSwitch(window, "tog_autosave", TextId.AutoSave, 280, logic.AutoSaveOn);
-        ShopLayout.AddSettingsButtons(window, hub, y: 35);
+        AddSettingsButtons(window, hub, y: 35);
         window.AddButton("btn_save", ButtonStyle.Primary, 640, hub.Get<GameData>().SaveGame).At(0, -210).Captioned(TextId.Save);
         window.AddButton("btn_language", ButtonStyle.Secondary, 640, () => hub.Get<UI_Language>().OpenWindow())
             .At(0, -360).Captioned(TextId.SwitchLanguage);
@@ -18,36 +20,32 @@ internal static class SmallWindows
         window.AddButton("btn_contact", ButtonStyle.Secondary, 640, logic.ContactUs).At(0, -660).Captioned(TextId.ContactUs);
     }
 
-    public static void AddLanguage(Node ui, Node hub)
+    /// <summary>The share, rate-us, follow-us and other-games buttons of the settings window.</summary>
+    public static void AddSettingsButtons(Node window, Node hub, float y)
     {
-        Node window = ui.AddWindow("ui_language", new UI_Language(), hub, TextId.SwitchLanguage, 880, 684);
-        window.AddList("scroll", new Vector2(0, -60), 484, new Vector2(768, 140), hub.Get<LanguageBase>().SetLanguage1)
-            .AddLabel("name", 700, 70, 48);
-    }
-
-    public static void AddStart(Node ui, Node hub)
-    {
-        UI_Start script = hub.Add(new UI_Start());
-        script.thisUI = ui.AddCover("ui_start").With(new UI_Blur()).Clickable(_ => script.CloseWindow()).On(Key.Enter, Key.Escape);
-        Node window = script.thisUI.AddPanel("window", 960, 1300).WithTitleBar().Captioned(TextId.Title);
-        window.AddPicture("icon", "art/ui/title/icon", 200).At(0, 395);
-        window.AddLabel("txt", 860, 780, align: TextAlign.Left).At(0, -115).Says(TextId.Introduction);
-        window.AddLabel("hint", 860, 60, FontSize.Body, Palette.TitleBar).At(0, -570).Bold().Says(TextId.ClickToContinue)
-            .With(Motions.Pulse());
-    }
-
-    public static void AddGameOver(Node ui, GameLogic logic)
-    {
-        Node window = ui.AddCover("ui_over").AddPanel("window", 900, 1000).WithTitleBar().Captioned(TextId.Title);
-        window.AddCloseButton(logic.CloseOverWindow);
-        window.AddPicture("icon", "art/ui/hud/trophy", 220).At(0, 230);
-        window.AddLabel("txt", 800, 360).At(0, -90).Says(TextId.AllSoldOut);
-        window.AddButton("btn_restart", ButtonStyle.Primary, 560, logic.Click_Restart).At(0, -385).Captioned(TextId.PlayAgain);
+        GameLogic logic = hub.Get<GameLogic>();
+        // One row, centred on what is shown.
+        Node buttons = window.AddChild("btns").At(0, y).With(new GridLayout(new Vector2(TileWidth, TileHeight), 10, columns: 4));
+        AddTile(buttons, "btn_share", "art/ui/hud/globe", ShopTextId.Share, () => hub.Get<UI_Share>().OpenWindow());
+        AddTile(buttons, "btn_review", "art/ui/hud/trophy", ShopTextId.RateUs, logic.OpenReivewUI)
+            .AddDot().SetActive(!GameLogic.IsPlayerReview());
+        // Offered once the game has run a while; until then the button waits hidden.
+        AddTile(buttons, "btn_focus", "art/ui/hud/gift", ShopTextId.FollowUs, () => hub.Get<UI_Focus>().OpenWindow())
+            .Hidden().AddDot().Hidden();
+        AddTile(buttons, "btn_newgame", "art/ui/title/icon", TextId.NewGame, () => hub.Get<UI_NewGameStart>().OpenWindow());
     }
 
     private static void AddSwitch(Node window, string name, int caption, float y, Action<bool> changed)
     {
         window.AddLabel("txt", 580, 110, align: TextAlign.Left).At(-100, y).Says(caption);
         window.AddChild(name).At(310, y).Sized(160, 88).With(new Toggle(toggle => changed(toggle.IsOn)));
+    }
+
+    private static Node AddTile(Node parent, string name, string icon, int caption, Action onClick)
+    {
+        Node tile = parent.AddFace(name, ButtonStyle.Secondary, TileWidth, TileHeight, _ => onClick(), Kit.Corner);
+        tile.AddPicture("icon", icon, 96).At(0, 24);
+        tile.AddLabel("Text", TileWidth - 16, 42, 28).At(0, -54).Bold().Says(caption);
+        return tile;
     }
 }
