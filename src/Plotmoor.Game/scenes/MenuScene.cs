@@ -18,7 +18,7 @@ internal static class MenuScene
         menu.btnRestart = page.AddButton("btn_restart", ButtonStyle.Secondary, 640, menu.Restart)
             .At(0, -100).Captioned(TextId.Restart);
 
-        LanguageLayout.AddLanguage(ui, hub);
+        LanguageLayout.Add(ui, hub);
         menu.loadingUI = ui.AddLoadingPanel().Hidden();
         FeedbackLayout.AddMessages(ui, hub);
     }

@@ -9,6 +9,9 @@ internal static class Kit
     /// <summary>A corner radius that makes a pill or a circle.</summary>
     public const float Round = 1000;
 
+    /// <summary>Building pictures keep their own size, so list rows draw them smaller.</summary>
+    public const float BuildingScale = 0.38f;
+
     private const float RowGap = 16;
 
     public static Node AddShape(this Node parent, string name, float width, float height, Color color, float radius = Corner) =>
@@ -106,17 +109,10 @@ internal static class Kit
     }
 
     /// <summary>A scrolling "grid" of rows; returns their hidden template "child", to be filled.</summary>
-    public static Node AddList(this Node parent, string name, Vector2 place, float height, Vector2 row, Action<Node> onRowClick)
-    {
-        float width = row.X + 2 * RowGap;
-        parent.AddShape("well", width, height, Palette.Plate).At(place.X, place.Y);
-        Node view = parent.AddChild(name).Sized(width, height - 2 * RowGap).At(place.X, place.Y).With(new ScrollView());
-        Node grid = view.AddChild("grid").With(new GridLayout(row, RowGap) { RowColors = [Color.White, Palette.Stripe] });
-        return grid.AddShape("child", row.X, row.Y, Color.White).Hidden()
-            .With(new OptionData { ID = OptionData.Template }).Clickable(onRowClick, ButtonStyle.Secondary.Pressed);
-    }
+    public static Node AddList(this Node parent, string name, Vector2 place, float height, Vector2 row, Action<Node> onRowClick) =>
+        parent.AddStillList(name, place, height, row).Clickable(onRowClick, ButtonStyle.Secondary.Pressed);
 
-    /// <summary>A list whose rows only show something: the kit's list without a button on each row.</summary>
+    /// <summary>A list whose rows only show something: the list above without a button on each row.</summary>
     public static Node AddStillList(this Node parent, string name, Vector2 place, float height, Vector2 row, bool withWell = true)
     {
         float width = row.X + 2 * RowGap;

@@ -5,10 +5,7 @@ internal static class CompanyRankLayout
 {
     private const float Width = 1000, Height = 1640, RowWidth = 920, RowHeight = 170;
 
-    // Building pictures keep their own size, so the rows draw them smaller.
-    private const float BuildingScale = 0.38f;
-
-    public static void AddRanking(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_CompanyRank();
         Node window = ui.AddWindow("ui_companyrank", script, hub, TextId.RankingTitle, Width, Height).At(0, -100);
@@ -26,7 +23,7 @@ internal static class CompanyRankLayout
         Node building = window.AddList("list2", list, listHeight, new Vector2(RowWidth, RowHeight),
             clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         AddRankedRow(building, "income", TextId.SalesCaption);
-        building.AddPicture("icon", null, 0).At(-318, 0).Scaled(BuildingScale);
+        building.AddPicture("icon", null, 0).At(-318, 0).Scaled(Kit.BuildingScale);
 
         Node company = window.AddStillList("list", list, listHeight, new Vector2(RowWidth, RowHeight), withWell: false);
         AddRankedRow(company, "price", TextId.MoneyCaption);

@@ -7,7 +7,7 @@ internal static class EmployeeInfoLayout
 {
     private static readonly ButtonStyle Dismissal = new(Palette.Bad, Color.Hex(0xC62828), Color.White);
 
-    public static void AddCard(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_EmployeeInfo();
         Node window = ui.AddWindow("ui_employeeInfo", script, hub, TextId.Employee, Width, Height);

@@ -7,7 +7,7 @@ internal static class EmployeeLayout
 {
     private const float RowWidth = 860;
 
-    public static void AddList(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_Employee();
         Node window = ui.AddWindow("ui_employee", script, hub, TextId.Employee, Width, Height);

@@ -5,7 +5,7 @@ namespace Plotmoor.Game;
 
 internal static class FindJobLayout
 {
-    public static void AddSeekerCard(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_FindJob();
         Node window = ui.AddWindow("ui_findJob", script, hub, TextId.HireSeeker, Width, Height);

@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class FocusLayout
 {
-    public static void AddFocus(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_Focus();
         Node window = ui.AddWindow("ui_focus", script, hub, ShopTextId.FollowUs, 880, 900);

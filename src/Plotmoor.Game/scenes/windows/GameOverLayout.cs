@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class GameOverLayout
 {
-    public static void AddGameOver(Node ui, GameLogic logic)
+    public static void Add(Node ui, GameLogic logic)
     {
         Node window = ui.AddCover("ui_over").AddPanel("window", 900, 1000).WithTitleBar().Captioned(TextId.Title);
         window.AddCloseButton(logic.CloseOverWindow);

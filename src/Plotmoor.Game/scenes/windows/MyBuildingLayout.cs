@@ -5,17 +5,14 @@ internal static class MyBuildingLayout
 {
     private const float Width = 1000, Height = 1640, RowWidth = 920;
 
-    // Building pictures keep their own size, so the rows draw them smaller.
-    private const float BuildingScale = 0.38f;
-
-    public static void AddMyBuildings(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_MyBuilding();
         Node window = ui.AddWindow("ui_mybuilding", script, hub, TextId.Building, Width, Height).At(0, -100);
         Node buildings = window.AddChild("list");
         Node row = buildings.AddList("scroll", new Vector2(0, -60), 1400, new Vector2(RowWidth, 190),
             clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
-        row.AddPicture("icon", null, 0).At(-385, 0).Scaled(BuildingScale);
+        row.AddPicture("icon", null, 0).At(-385, 0).Scaled(Kit.BuildingScale);
         row.AddPicture("selling", "art/ui/hud/tag", 60).At(-430, 60).Hidden();
         // Two lines, which a name of the longest kind needs.
         row.AddLabel("name", 460, 90, 36, align: TextAlign.Left).At(-75, 42).Bold();

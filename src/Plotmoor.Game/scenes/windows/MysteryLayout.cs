@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class MysteryLayout
 {
-    public static void AddMystery(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_Mystery();
         Node window = ui.AddWindow("ui_mystery", script, hub, TextId.Recruiting, 880, 1120);

@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class NewGameStartLayout
 {
-    public static void AddOtherGames(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         GameLogic logic = hub.Get<GameLogic>();
         var script = new UI_NewGameStart();

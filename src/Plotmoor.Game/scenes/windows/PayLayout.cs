@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class PayLayout
 {
-    public static void AddPay(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         var script = new UI_Pay();
         hub.Add(script).thisUI = ui.AddCover("ui_pay");

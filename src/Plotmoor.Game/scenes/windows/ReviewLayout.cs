@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class ReviewLayout
 {
-    public static void AddReview(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         GameLogic logic = hub.Get<GameLogic>();
         Node window = ui.AddCover("ui_review").AddPanel("window", 860, 900).WithTitleBar().Captioned(ShopTextId.RateUs);

@@ -5,7 +5,7 @@ internal static class SettingLayout
 {
     private const float TileWidth = 190, TileHeight = 170;
 
-    public static void AddSettings(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         GameLogic logic = hub.Get<GameLogic>();
         Node window = ui.AddWindow("ui_setting", new UI_Setting(), hub, TextId.Menu, 880, 1500);
@@ -21,7 +21,7 @@ internal static class SettingLayout
     }
 
     /// <summary>The share, rate-us, follow-us and other-games buttons of the settings window.</summary>
-    public static void AddSettingsButtons(Node window, Node hub, float y)
+    private static void AddSettingsButtons(Node window, Node hub, float y)
     {
         GameLogic logic = hub.Get<GameLogic>();
         // One row, centred on what is shown.

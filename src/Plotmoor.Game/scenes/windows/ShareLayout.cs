@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class ShareLayout
 {
-    public static void AddShare(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         Node window = ui.AddWindow("ui_share", new UI_Share(), hub, ShopTextId.Share, 860, 820);
         window.AddPicture("icon", "art/ui/hud/globe", 160).At(0, 170);

@@ -3,7 +3,7 @@ namespace Plotmoor.Game;
 
 internal static class StartLayout
 {
-    public static void AddStart(Node ui, Node hub)
+    public static void Add(Node ui, Node hub)
     {
         UI_Start script = hub.Add(new UI_Start());
         script.thisUI = ui.AddCover("ui_start").With(new UI_Blur()).Clickable(_ => script.CloseWindow()).On(Key.Enter, Key.Escape);
