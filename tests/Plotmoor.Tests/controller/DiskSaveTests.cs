@@ -1,5 +1,6 @@
 // The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
 // last good copy after a damaged file, and a folder that cannot be written.
+using Microsoft.Data.Sqlite;
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
@@ -74,6 +75,52 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal(4096 + 100, aside.Length);
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
         Assert.Equal([string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(aside.FullName))], game.Tips);
+    }
+
+    [Fact]
+    public void AStoreWithNothingReadableAndNoCopyStartsANewGameAndSaysSo()
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Playing.Own(4);
+        App.Shutdown();
+        store!.Dispose();
+        File.Delete(Path.Combine(folder.FullName, SqliteStore.CopyName));
+        File.WriteAllText(Path.Combine(folder.FullName, SqliteStore.FileName), "garbage");
+
+        App.Reset();
+        Reopen();
+        game.Load(GameScenes.Game);
+        Assert.Empty(Buildings);
+        FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
+        Assert.Equal([string.Join("\n", ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(aside.FullName))], game.Tips);
+    }
+
+    [Fact]
+    public void ASoundFileWithAnUnusableGameFallsBackToTheLastGoodCopy()
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Playing.Own(4);
+        Player.Money = -42;
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        App.Shutdown();
+        store!.Dispose();
+        // Every saved value gone, in a file that SQLite finds sound.
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, SqliteStore.FileName)};Pooling=false"))
+        {
+            connection.Open();
+            using SqliteCommand spoil = connection.CreateCommand();
+            spoil.CommandText = "UPDATE settings SET value = NULL WHERE key LIKE '0%'";
+            Assert.True(spoil.ExecuteNonQuery() > 40);
+        }
+
+        App.Reset();
+        Reopen();
+        game.Load(GameScenes.Game);
+        Assert.Equal((-42L, 1), (Player.Money, Buildings.Count));
+        FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
+        Assert.Equal([string.Join("\n", ExtraText.FromCopy(made), ExtraText.CopyKept(aside.FullName))], game.Tips);
     }
 
     [Fact]
