@@ -67,7 +67,10 @@ internal static class Dialogs
         return panel;
     }
 
-    /// <summary>The field takes more than a name may hold, so a pasted one is refused with a reason and not cut short.</summary>
+    /// <summary>
+    /// The field takes more than a name may hold, so a pasted one is refused with a reason and not cut short; a letter with
+    /// accents takes several places in it.
+    /// </summary>
     public static Node AddNamePrompt(this Node parent, Action<Text> submit, Action cancel) =>
-        parent.AddPrompt("changename", 2 * GameLogic.MaxNameLength, submit, cancel);
+        parent.AddPrompt("changename", 4 * GameLogic.MaxNameLength, submit, cancel);
 }
