@@ -8,9 +8,9 @@ internal static class Dialogs
     // Wider than the screen, so that it still covers everything from inside a window that is scaling up.
     private const float CoverSize = 4000;
 
-    /// <summary>A hidden sheet over the whole screen that takes the pointer.</summary>
+    /// <summary>A hidden sheet over the whole screen that takes the pointer, but none of it meant for what it came up over.</summary>
     public static Node AddCover(this Node parent, string name, Color? color = null) =>
-        parent.AddShape(name, CoverSize, CoverSize, color ?? Palette.Dim, 0).Solid().Hidden();
+        parent.AddShape(name, CoverSize, CoverSize, color ?? Palette.Dim, 0).Solid().Hidden().With(new FreshGuard());
 
     /// <summary>Paper on a shadow, popping up whenever it is shown.</summary>
     public static Node AddPanel(this Node parent, string name, float width, float height)
