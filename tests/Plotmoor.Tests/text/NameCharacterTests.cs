@@ -55,7 +55,7 @@ public class NameCharacterTests
     [InlineData(LanguageBase.English, "A name cannot contain invisible formatting characters, such as direction marks or zero-width joiners.")]
     public void EveryNameSaysWhyAnInvisibleCharacterIsRefused(int language, string reason)
     {
-        using Headless game = Playing.NewGame(_ => LanguageBase.SetLanguage(LanguageBase.Language = language));
+        using Headless game = Playing.NewGameIn(language);
         int b = game.OpenOwned(0);
         game.Click(Road.Window + "img_back/img_name");
         game.EnterName("Lake\u200DView");
