@@ -7,6 +7,7 @@ internal sealed class SceneRenderer
 {
     private readonly Painter painter = new();
     private readonly TreePainter tree;
+    private readonly HouseClipPainter houseClip;
     private readonly EffectDevice device = new();
     private readonly Surface screen = new();
     private readonly List<ImageEffect> worldEffects = [], screenEffects = [];
@@ -14,6 +15,7 @@ internal sealed class SceneRenderer
     public SceneRenderer()
     {
         tree = new TreePainter(painter);
+        houseClip = new HouseClipPainter(painter, tree.Texts);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -39,6 +41,13 @@ internal sealed class SceneRenderer
         device.Apply(screenEffects, whole, screen);
         screen.Bind();
         return true;
+    }
+
+    /// <summary>A house video over the frame just drawn.</summary>
+    public void DrawClip(HouseClip clip, Letterbox view, bool closeHovered)
+    {
+        houseClip.Draw(clip, view, closeHovered);
+        screen.Bind();
     }
 
     private static void FindEffects(Camera? camera, List<ImageEffect> effects)

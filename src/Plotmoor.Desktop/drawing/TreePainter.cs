@@ -5,7 +5,7 @@ internal sealed class TreePainter
 {
     // In canvas pixels.
     private const float PressDepth = 4;
-    private const float HoverLightening = 0.12f, EdgeShade = 0.78f;
+    private const float EdgeShade = 0.78f;
 
     private readonly Painter painter;
     private readonly TextPainter texts;
@@ -22,6 +22,8 @@ internal sealed class TreePainter
         widgets = new WidgetPainter(painter);
         fields = new FieldPainter(painter, texts);
     }
+
+    public TextPainter Texts => texts;
 
     public void BeginFrame(Widget? underPointer, float pixelsPerCanvasPixel) =>
         (hovered, canvasPixel) = (underPointer, pixelsPerCanvasPixel);
@@ -61,7 +63,7 @@ internal sealed class TreePainter
 
     private void DrawOwn(in Parts parts, in Placement place, Box box, float sink)
     {
-        if (parts.Image is { } image) DrawImage(image, ColorOf(image, parts.Widget).Fade(place.Alpha), place, box, sink);
+        if (parts.Image is { } image) DrawImage(image, ButtonFace.ColorOf(image, parts.Widget, hovered).Fade(place.Alpha), place, box, sink);
         switch (parts.Widget)
         {
             case Slider slider: widgets.DrawSlider(slider, place, box); break;
@@ -73,14 +75,6 @@ internal sealed class TreePainter
         if (text.Node.Name == "Text" && text.Node.Parent?.TryGet<InputField>() is { } field) fields.DrawText(field, text, place);
         else texts.Draw(text, place);
     }
-
-    private Color ColorOf(Image image, Widget? widget) => widget switch
-    {
-        not Button { PressedColor: not null } => image.Color,
-        Button { Interactable: false } button => button.DisabledColor,
-        Button { IsPressed: true, PressedColor: { } pressed } => pressed,
-        _ => widget == hovered ? image.Color.Lighten(HoverLightening) : image.Color,
-    };
 
     private void DrawImage(Image image, Color color, in Placement place, Box box, float sink)
     {

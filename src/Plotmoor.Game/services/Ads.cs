@@ -13,9 +13,10 @@ public static class Ads
         GameLogic.ShowNetRequestTip(WaitingText);
         // A network that fails a try has already started loading, so the one that failed first is worth asking again.
         bool? shown = Services.Random.Range(0, 100) < SecondFirstBelow ? TrySecond() : TryFirst();
-        if (shown != false) return;
-        if (TrySecond() != false) return;
-        TryFirst();
+        if (shown == false) shown = TrySecond();
+        if (shown == false) shown = TryFirst();
+        // Without a word the tip's going would look like a fault.
+        if (shown != true) GameLogic.SayIfNetRequestUnanswered(ExtraText.NoVideo);
     }
 
     public static void StartPlayAd() => GameLogic.CloseNetRequestTip();

@@ -42,9 +42,9 @@ public sealed partial class GameLogic
             if (b >= 0)
             {
                 UpdateBuildingNow(b);
-                PlotState state = PlotState.Won + Building.State[b];
+                PlotState state = PlotState.Won + GameData.Building.State[b];
                 string countdown = state == PlotState.UnderConstruction ? GetCountdown(GetBuildLeftTime(b)) : "";
-                plots[plot].Show(state, Building.Name[b], countdown, state > PlotState.Won && IsBuildingAFacility(b));
+                plots[plot].Show(state, GameData.Building.Name[b], countdown, state > PlotState.Won && IsBuildingAFacility(b));
                 continue;
             }
 

@@ -32,6 +32,7 @@ public sealed partial class GameLogic
 
     public static void ShowNetRequestTip(string tip) => WaitingTip.ShowRequestTip(tip);
     public static void CloseNetRequestTip() => WaitingTip.CloseRequestTip();
+    public static void SayIfNetRequestUnanswered(string message) => WaitingTip.SayIfNoAnswer(message);
 
     public static void PanCameraTo(Vector2 place, float seconds)
     {

@@ -41,16 +41,16 @@ public sealed class UI_CompanyRank : Window
     {
         ChangeList(BuildingTab);
         List<(int Id, long Value)> order = [];
-        for (int b = 0; b < Building.Income.Count; b++) Insert(order, b, Building.Income[b]);
+        for (int b = 0; b < GameData.Building.Income.Count; b++) Insert(order, b, GameData.Building.Income[b]);
 
         for (int p = 1; p <= order.Count; p++)
         {
-            int b = order[p - 1].Id, prefabId = Building.prefabId[b];
+            int b = order[p - 1].Id, prefabId = GameData.Building.prefabId[b];
             Node row = list2.AddRow(b);
             row.SetPicture("icon", GameConfig.Building.iconPath[prefabId]).SetNativeSize();
-            row.SetText("name", Building.Name[b]);
+            row.SetText("name", GameData.Building.Name[b]);
             row.SetText("info", LanguageBase.GetString(GameConfig.Building.InfoId[prefabId]));
-            row.SetText("income/num", GameLogic.GetPopularMoneyNumber(Building.Income[b]));
+            row.SetText("income/num", GameLogic.GetPopularMoneyNumber(GameData.Building.Income[b]));
             row.SetText("img_rank/rank", p);
         }
     }
