@@ -399,10 +399,12 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
-        // The value column has no type, so text, integers and reals each come back as they went in.
+        // The value column has no type, so text, integers and reals each come back as they went in. Deleted rows are wiped
+        // from the pages, so that picking rows out of a damaged file never brings back a wiped game.
         using SqliteCommand setUp = Command("""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = FULL;
+            PRAGMA secure_delete = ON;
             CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;
             """);
         setUp.ExecuteNonQuery();

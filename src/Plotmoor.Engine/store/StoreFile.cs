@@ -17,31 +17,52 @@ internal static class StoreFile
     public static StoreReading Read(string file, IEnumerable<string> alsoLookUp)
     {
         if (Directory.Exists(file)) return new([], "a folder stands in its place");
-        if (new FileInfo(file) is not { Exists: true } info) return new([], "the file is missing");
-        if (info.Length == 0) return new([], "the file is empty");
-        string scratch = Path.Combine(Path.GetTempPath(), $"plotmoor-store-{Guid.NewGuid():N}");
+        byte[] content, log;
         try
         {
-            Directory.CreateDirectory(scratch);
-            string copy = Path.Combine(scratch, "store.db");
-            File.Copy(file, copy);
-            if (File.Exists(file + "-wal")) File.Copy(file + "-wal", copy + "-wal");
-            return ReadInPlace(copy, alsoLookUp);
+            content = File.ReadAllBytes(file);
+            log = File.Exists(file + "-wal") ? File.ReadAllBytes(file + "-wal") : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return new([], error.Message);
         }
+
+        if (content.Length == 0) return new([], "the file is empty");
+        string scratch = Path.Combine(Path.GetTempPath(), $"plotmoor-store-{Guid.NewGuid():N}");
+        string copy = Path.Combine(scratch, "store.db");
+        try
+        {
+            Directory.CreateDirectory(scratch);
+            File.WriteAllBytes(copy, content);
+            if (log.Length > 0) File.WriteAllBytes(copy + "-wal", log);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // No room for a private copy is no fault of the store's: it is read where it is, by a connection that cannot write.
+            Remove(scratch);
+            return ReadInPlace(file, SqliteOpenMode.ReadOnly, alsoLookUp);
+        }
+
+        try
+        {
+            return ReadInPlace(copy, SqliteOpenMode.ReadWriteCreate, alsoLookUp);
+        }
         finally
         {
-            try
-            {
-                Directory.Delete(scratch, recursive: true);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning("store", $"\"{scratch}\" could not be removed: {error.Message}");
-            }
+            Remove(scratch);
+        }
+    }
+
+    private static void Remove(string scratch)
+    {
+        try
+        {
+            if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("store", $"\"{scratch}\" could not be removed: {error.Message}");
         }
     }
 
@@ -53,11 +74,11 @@ internal static class StoreFile
         _ => rows.GetString(column),
     };
 
-    private static StoreReading ReadInPlace(string file, IEnumerable<string> alsoLookUp)
+    private static StoreReading ReadInPlace(string file, SqliteOpenMode mode, IEnumerable<string> alsoLookUp)
     {
         var rows = new Dictionary<string, object>();
         string? fault = null;
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, Mode = mode }.ToString());
         try
         {
             connection.Open();
@@ -78,6 +99,16 @@ internal static class StoreFile
         Salvage(() => Scan(connection, "ASC", rows));
         Salvage(() => Scan(connection, "DESC", rows));
         foreach (string key in alsoLookUp.Where(key => !rows.ContainsKey(key)).ToArray()) Salvage(() => LookUp(connection, key, rows));
+        connection.Close();
+        try
+        {
+            foreach ((string key, object value) in StorePages.Scavenge(file)) rows.TryAdd(key, value);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("store", $"The pages of \"{file}\" could not be read: {error.Message}");
+        }
+
         return new(rows, fault, saves);
     }
 

@@ -74,6 +74,11 @@ public static class ExtraText
         $"名稱最多{GameLogic.MaxNameLength}個字，且不能包含表情符號。",
         $"A name can have up to {GameLogic.MaxNameLength} characters and no emoji.");
 
+    public static string NameInvisible => Pick(
+        "名称不能包含看不见的格式字符，例如文字方向标记或零宽连接符。",
+        "名稱不能包含看不見的格式字元，例如文字方向標記或零寬連接符。",
+        "A name cannot contain invisible formatting characters, such as direction marks or zero-width joiners.");
+
     public static string NoBrowser => Pick("无法打开网页浏览器。", "無法開啟網頁瀏覽器。", "No web browser could be opened.");
     public static string Store => Pick("商店", "商店", "Store");
     public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");

@@ -1,5 +1,6 @@
 // The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
 // last good copy after a damaged file, and a folder that cannot be written.
+using Microsoft.Data.Sqlite;
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
@@ -52,28 +53,58 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal([BuildingState.UnderConstruction], Building.State);
     }
 
-    [Fact]
-    public void ADamagedStoreFileBringsTheGameBackFromItsLastGoodCopyAndSaysWhereTheDamageIsKept()
+    /// <param name="FromCopy">Whether the game comes back as the copy holds it; a new game otherwise.</param>
+    /// <param name="Note">The lines of the tip, given where the damage is kept and when the copy was made.</param>
+    public sealed record Damage(Action<string> Spoil, bool FromCopy, Func<string, DateTime, string[]> Note);
+
+    private static readonly Dictionary<string, Damage> Damages = new()
     {
+        ["a file cut inside its second page"] = new(folder =>
+        {
+            using var cut = new FileStream(Path.Combine(folder, SqliteStore.FileName), FileMode.Open);
+            cut.SetLength(4096 + 100);
+        }, FromCopy: true, (kept, made) => [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+        ["garbage and no copy"] = new(folder =>
+        {
+            File.Delete(Path.Combine(folder, SqliteStore.CopyName));
+            File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
+        }, FromCopy: false, (kept, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept)]),
+        // SQLite finds nothing wrong with this one; the game finds nothing it can use.
+        ["every saved value gone from a sound file"] = new(folder =>
+        {
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SqliteStore.FileName)};Pooling=false");
+            connection.Open();
+            using SqliteCommand spoil = connection.CreateCommand();
+            spoil.CommandText = "UPDATE settings SET value = NULL WHERE key LIKE '0%'";
+            spoil.ExecuteNonQuery();
+        }, FromCopy: true, (kept, made) => [ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void ADamagedStoreBringsBackTheLastGoodCopyOrANewGameAndSaysWhereTheDamageIsKept(string name)
+    {
+        Damage damage = Damages[name];
         using Headless game = Playing.NewGame(_ => Reopen());
         Playing.Own(4);
         Player.Money = -42;
         game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
         Assert.True(Save());
+        // Only in the store: the copy is minutes behind.
         Player.Money = -43;
         App.Shutdown();
         store!.Dispose();
-        string file = Path.Combine(folder.FullName, SqliteStore.FileName);
-        using (var cut = new FileStream(file, FileMode.Open)) cut.SetLength(4096 + 100);
+        damage.Spoil(folder.FullName);
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
 
         App.Reset();
         Reopen();
         game.Load(GameScenes.Game);
-        Assert.Equal((-42L, 1), (Player.Money, Buildings.Count));
+        Assert.Equal(damage.FromCopy ? (-42L, 1) : (GameDefine.startMoney, 0), (Player.Money, Buildings.Count));
         FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
-        Assert.Equal(4096 + 100, aside.Length);
-        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
-        Assert.Equal([string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(aside.FullName))], game.Tips);
+        Assert.Equal([string.Join("\n", damage.Note(aside.FullName, made))], game.Tips);
     }
 
     [Fact]

@@ -44,6 +44,11 @@ public sealed class StoreDamageTests : IDisposable
             File.Delete(test.Copy);
             test.Fill(test.Store, 4 * Page, Page, 0);
         }, StoreRecovery.PartlyRead, Kept: true, 0),
+        ["the top of the tree zeroed and no copy"] = new(test =>
+        {
+            File.Delete(test.Copy);
+            test.Fill(test.Store, Page, Page, 0);
+        }, StoreRecovery.PartlyRead, Kept: true, 0),
         ["a page zeroed and the copy cut"] = new(test =>
         {
             test.Cut(test.Copy, 5 * Page);
@@ -75,7 +80,13 @@ public sealed class StoreDamageTests : IDisposable
             Assert.Null(store.TakeNotice());
             if (test.Generation > 0) AssertWhole(store, test.Generation);
             int rows = Enumerable.Range(0, Keys).Count(key => store.HasKey(KeyName(key)));
-            if (test.Recovery == StoreRecovery.PartlyRead) Assert.InRange(rows, 1, Keys - 1);
+            if (test.Recovery == StoreRecovery.PartlyRead)
+            {
+                // Only the rows on the lost page can be missing, and a damaged copy may fill them in with older ones.
+                Assert.InRange(rows, Keys * 3 / 4, Keys);
+                Assert.All(Enumerable.Range(0, Keys).Where(key => store.HasKey(KeyName(key))), key =>
+                    Assert.Contains(store.GetString(KeyName(key)), new[] { ValueOf(2, key), ValueOf(1, key) }));
+            }
             if (test.Recovery == StoreRecovery.NothingRead) Assert.Equal(0, rows);
 
             Assert.Equal(test.Kept, notice?.DamagedFile != null);

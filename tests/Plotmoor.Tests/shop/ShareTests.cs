@@ -50,7 +50,7 @@ public class ShareTests
     [InlineData(LanguageBase.English, "Sharing is not available in this version.")]
     public void TheShareWindowSaysThatThisVersionCannotShare(int language, string note)
     {
-        using Headless game = Playing.NewGame(_ => LanguageBase.SetLanguage(LanguageBase.Language = language));
+        using Headless game = Playing.NewGameIn(language);
         game.OpenFromSettings("btn_share");
         Assert.True(game.IsShown(Share + "/note"));
         Assert.Equal(note, game.TextOf(Share + "/note"));
