@@ -88,6 +88,38 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(GameScenes.Loading, Scene);
     }
 
+    [Theory]
+    [InlineData("language")]
+    [InlineData("main menu")]
+    [InlineData("restart")]
+    public void TheFirstClickOnAMenuJustBuiltStartsTheGameAndAPressBegunBeforeItIsNone(string road)
+    {
+        game.Step(2.6f);
+        if (road != "language") EnterGameFromMenu();
+        if (road == "restart") LeaveForMenu();
+        Scene before = App.Scene;
+        TakeRoadToMenu(road);
+        // As in play, so that anything still guarding a new layer would hold the click below.
+        Input.ReactionTime = 0.4f;
+
+        // Held down while the loading picture shows, where the start button is about to appear, and let go once it has.
+        Vector2 start = new(0, 200);
+        game.Feed(new PointerDown(start));
+        for (int frames = 0; App.Scene == before || Scene != GameScenes.Menu; frames++)
+        {
+            Assert.True(frames < 150, $"still in \"{Scene}\"");
+            game.Frame();
+        }
+
+        game.Feed(new PointerUp(start));
+        Assert.False(game.IsShown("loading"));
+
+        game.Click("mainUI/btn_start");
+        Assert.True(game.IsShown("loading"));
+        game.Step(1.6f);
+        Assert.Equal(GameScenes.Game, Scene);
+    }
+
     [Fact]
     public void TheSettingsWindowShowsAndWritesTheThreeSwitches()
     {
@@ -173,10 +205,28 @@ public sealed class SceneFlowTests : IDisposable
         if (game.IsShown("ui_start")) game.Click("ui_start");
     }
 
+    /// <summary>What the player does last before the menu is built anew.</summary>
+    private void TakeRoadToMenu(string road)
+    {
+        switch (road)
+        {
+            case "language":
+                game.Click("mainUI/btn_language");
+                game.Click(game["ui_language/window/scroll/grid"].Rows()[0]);
+                break;
+            case "main menu":
+                game.Click("mainUI/function/img_back/btns/btn_setting");
+                game.Click(MenuButton);
+                break;
+            case "restart":
+                for (int press = 0; press < 6; press++) game.Click("mainUI/btn_restart");
+                break;
+        }
+    }
+
     private void LeaveForMenu()
     {
-        game.Click("mainUI/function/img_back/btns/btn_setting");
-        game.Click(MenuButton);
+        TakeRoadToMenu("main menu");
         Assert.True(game.IsShown("loading"));
         Assert.False(GameLogic.TimeGo);
         game.Step(1.6f);
