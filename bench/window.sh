@@ -7,9 +7,12 @@ cd "$(dirname "$0")/.."
 need_dotnet
 need_packages xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-for project in src/Plotmoor.Desktop bench/Plotmoor.Floor bench/Plotmoor.WindowBench; do
+. tools/ready-build.sh
+# The game as run.sh builds it.
+game=$(ready_build)
+for project in bench/Plotmoor.Floor bench/Plotmoor.WindowBench; do
   dotnet build -c Release -v quiet -nologo "$project" >/dev/null
 done
 # Room for both windows side by side: the floor at the left, the game centred, tall enough that it keeps its size.
 exec xvfb-run -a -s "-screen 0 1620x1100x24" dotnet bench/Plotmoor.WindowBench/bin/Release/net10.0/Plotmoor.WindowBench.dll \
-  src/Plotmoor.Desktop/bin/Release/net10.0/Plotmoor.Desktop.dll bench/Plotmoor.Floor/bin/Release/net10.0/Plotmoor.Floor.dll "$@"
+  "$game" bench/Plotmoor.Floor/bin/Release/net10.0/Plotmoor.Floor.dll "$@"

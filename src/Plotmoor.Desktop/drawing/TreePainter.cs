@@ -120,7 +120,7 @@ internal sealed class TreePainter
     /// <summary>Where the piece may leave pixels: its box with room for text that runs over, a pressed button and a knob.</summary>
     public static Box ReachOf(in Piece piece)
     {
-        float margin = 2 + piece.Sink + (piece.Parts.Widget is Slider or Toggle ? WidgetPainter.KnobSize * piece.Place.Unit : 0);
+        float margin = 2 + piece.Sink + (piece.Parts.Widget is Slider { Interactable: true } ? WidgetPainter.KnobSize * piece.Place.Unit : 0);
         if (piece.Parts.Text is { } text) margin += text.FontSize * piece.Place.Unit;
         return piece.Box.Grow(margin).Intersect(piece.Clip);
     }
