@@ -22,7 +22,8 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private readonly List<Piece> pieces = [];
     private readonly List<int?> pieceLooks = [];
     private readonly List<bool> moving = [];
-    private readonly List<Box> movingReach = [], dirty = [];
+    private readonly List<Box> movingReach = [], dirty = [], uncovered = [], parts = [];
+    private readonly List<(int Piece, Box Area)> covers = [];
     private Dictionary<(Node, bool), (int Look, Box Reach)> shown = [], nowShown = [];
     private Box movingBounds;
     private bool shownValid;
@@ -30,10 +31,11 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private int pictureLook;
     private long frame;
 
-    private record struct Seen(int Look, long Since, long Last);
+    private Mode mode;
 
-    /// <summary>Changes whenever the layer's pixels may have: for whoever keeps a picture of them in turn.</summary>
-    public int Version { get; private set; }
+    private enum Mode { AsItComes, Whole, ChangesOnly }
+
+    private record struct Seen(int Look, long Since, long Last);
 
     /// <summary>Starts the frame's list of what the layer draws.</summary>
     public void Begin()
@@ -54,20 +56,23 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     /// <param name="kept">The surface holds this layer's last frame, as drawn here, and nothing else.</param>
     public void Draw(Surface surface, Color background, bool cleared, bool kept)
     {
-        var layerLook = new HashCode();
-        layerLook.Add(background);
-        int still = Sort(ref layerLook);
-        Version = layerLook.ToHashCode();
+        Prepare(surface, background, kept, overBackdrop: false);
+        Finish(surface, background, cleared);
+    }
+
+    /// <summary>
+    /// Sorts the frame's pieces before anything is drawn. For a layer over a backdrop that changes every frame, it answers
+    /// the places the backdrop must be drawn again in, all that no unchanged opaque piece of the layer covers; null for all
+    /// of it.
+    /// </summary>
+    public IReadOnlyList<Box>? Prepare(Surface surface, Color background, bool kept, bool overBackdrop)
+    {
+        int still = Sort();
         if (frame % ForgetAfterFrames == 0) Forget();
-        surface.Bind();
-        painter.Clip = surface.Bounds;
         if (still == 0)
         {
-            // Nothing to keep, as while the map pans: drawn as it comes.
-            if (opaque && !cleared) painter.Fill(surface.Bounds, radius: 0, background with { A = 1 });
-            for (int i = 0; i < pieces.Count; i++) tree.Draw(pieces[i]);
-            shownValid = false;
-            return;
+            mode = Mode.AsItComes;
+            return null;
         }
 
         var stillLook = new HashCode();
@@ -86,13 +91,27 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
             kept = false;
         }
 
-        bool changedOnly = kept && opaque && shownValid;
-        if (changedOnly) FindChanges();
+        mode = kept && shownValid ? Mode.ChangesOnly : Mode.Whole;
+        if (mode == Mode.ChangesOnly) FindChanges(overBackdrop ? surface.Bounds : null);
         RememberShown();
-        if (changedOnly)
+        return mode == Mode.ChangesOnly ? dirty : null;
+    }
+
+    public void Finish(Surface surface, Color background, bool cleared)
+    {
+        surface.Bind();
+        painter.Clip = surface.Bounds;
+        switch (mode)
         {
-            DrawChanges(surface);
-            return;
+            case Mode.AsItComes:
+                // Nothing to keep, as while the map pans.
+                if (opaque && !cleared) painter.Fill(surface.Bounds, radius: 0, background with { A = 1 });
+                for (int i = 0; i < pieces.Count; i++) tree.Draw(pieces[i]);
+                shownValid = false;
+                return;
+            case Mode.ChangesOnly:
+                DrawChanges(surface);
+                return;
         }
 
         if (opaque) picture!.CopyTo(surface);
@@ -103,12 +122,14 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         }
     }
 
-    // Marks what moves, and what lies over it; answers how many pieces stood still.
-    private int Sort(ref HashCode layerLook)
+    // Marks what moves, and what lies over it, and notes the opaque areas that look as they did; answers how many pieces
+    // stood still.
+    private int Sort()
     {
         moving.Clear();
         pieceLooks.Clear();
         movingReach.Clear();
+        covers.Clear();
         movingBounds = default;
         int still = 0;
         for (int i = 0; i < pieces.Count; i++)
@@ -117,10 +138,10 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
             (Node, bool) key = KeyOf(piece);
             int? look = tree.LookOf(piece);
             Seen seen = looks.GetValueOrDefault(key, new Seen(0, frame, 0));
-            if (look is not { } same || same != seen.Look) seen = seen with { Look = look ?? 0, Since = frame };
+            if (look is not { } same || same != seen.Look || seen.Last != frame - 1) seen = seen with { Look = look ?? 0, Since = frame };
             looks[key] = seen with { Last = frame };
-            layerLook.Add(look ?? (int)frame);
             pieceLooks.Add(look);
+            if (seen.Since < frame && tree.CoverOf(piece) is { IsEmpty: false } cover) covers.Add((i, cover));
 
             Box reach = TreePainter.ReachOf(piece);
             bool moves = look == null || frame - seen.Since < FramesToSettle || Overlaps(reach);
@@ -151,9 +172,10 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     }
 
     // The places where a moving piece changed, came or went since the last frame, in whole pixels and apart from each other.
-    private void FindChanges()
+    private void FindChanges(Box? backdrop)
     {
         dirty.Clear();
+        if (backdrop is { } all) AddUncovered(all);
         for (int i = 0; i < pieces.Count; i++)
         {
             if (!moving[i]) continue;
@@ -169,27 +191,43 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         }
 
         foreach ((int _, Box reach) in shown.Values) AddDirty(reach);
-        for (bool merged = true; merged;)
-        {
-            merged = false;
-            for (int i = 0; i < dirty.Count && !merged; i++)
-            {
-                for (int j = i + 1; j < dirty.Count; j++)
-                {
-                    if (!dirty[i].Overlaps(dirty[j])) continue;
-                    dirty[i] = Union(dirty[i], dirty[j]);
-                    dirty.RemoveAt(j);
-                    merged = true;
-                    break;
-                }
-            }
-        }
     }
 
+    // What none of the unchanged opaque pieces covers.
+    private void AddUncovered(Box all)
+    {
+        uncovered.Clear();
+        uncovered.Add(all);
+        foreach ((int _, Box cover) in covers) Subtract(uncovered, cover);
+        foreach (Box part in uncovered) AddDirty(part);
+    }
+
+    // Only what no other place holds yet, so that nothing is drawn twice over.
     private void AddDirty(Box reach)
     {
         if (reach.IsEmpty) return;
-        dirty.Add(new Box(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom)));
+        parts.Clear();
+        parts.Add(new Box(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom)));
+        foreach (Box known in dirty) Subtract(parts, known);
+        dirty.AddRange(parts);
+    }
+
+    // Leaves in the list the parts of its boxes outside the hole, as boxes that do not overlap.
+    private static void Subtract(List<Box> boxes, Box hole)
+    {
+        for (int i = boxes.Count - 1; i >= 0; i--)
+        {
+            Box box = boxes[i];
+            if (!box.Overlaps(hole)) continue;
+            boxes.RemoveAt(i);
+            Box middle = box with { Top = Math.Max(box.Top, hole.Top), Bottom = Math.Min(box.Bottom, hole.Bottom) };
+            foreach (Box part in (ReadOnlySpan<Box>)[
+                box with { Bottom = middle.Top }, box with { Top = middle.Bottom },
+                middle with { Right = Math.Min(middle.Right, hole.Left) }, middle with { Left = Math.Max(middle.Left, hole.Right) }])
+            {
+                if (!part.IsEmpty) boxes.Add(part);
+            }
+        }
     }
 
     private void RememberShown()
@@ -208,8 +246,9 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private void DrawChanges(Surface surface)
     {
         if (dirty.Count == 0) return;
+        // An opaque picture replaces what was there; another goes over the backdrop drawn anew beneath.
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
+        if (opaque) Rlgl.DisableColorBlend();
         foreach (Box place in dirty)
         {
             painter.Clip = place.Intersect(surface.Bounds);
@@ -217,7 +256,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         }
 
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        if (opaque) Rlgl.EnableColorBlend();
         for (int i = 0; i < pieces.Count; i++)
         {
             if (!moving[i]) continue;

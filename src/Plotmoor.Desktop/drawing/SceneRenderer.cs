@@ -12,7 +12,8 @@ internal sealed class SceneRenderer
     private readonly List<ImageEffect> worldEffects = [], screenEffects = [];
     private readonly LayerCache everything, world, ui;
     private readonly KeptFrames keptFrames;
-    private bool lastPlain, lastDotted;
+    private Kind lastKind;
+    private bool lastDotted;
     private Letterbox lastView;
 
     private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
@@ -37,8 +38,9 @@ internal sealed class SceneRenderer
         FindEffects(scene.UICamera, screenEffects);
         screen.Cover(view);
         bool plain = worldEffects.Count == 0 && screenEffects.Count == 0 && scene.MainCamera != null;
-        bool kept = plain && keptFrames.Work && lastPlain && !lastDotted && view == lastView;
-        (lastPlain, lastView) = (plain, view);
+        Kind kind = plain ? Kind.Plain : screenEffects.Count == 0 && scene.MainCamera != null ? Kind.BehindUI : Kind.Other;
+        bool kept = kind != Kind.Other && kind == lastKind && keptFrames.Work && !lastDotted && view == lastView;
+        (lastKind, lastView) = (kind, view);
         screen.Bind();
         if (!kept) Textures.Clear(Color.Black);
 
@@ -55,19 +57,24 @@ internal sealed class SceneRenderer
         }
         else
         {
+            // The UI goes over a backdrop that changes: drawn anew only where the UI does not hide it.
             Surface worldSurface = worldEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : whole;
             DrawWorld(scene, worldSurface, canvas, hasBars: view.Size != view.Window);
-            device.Apply(worldEffects, worldSurface, whole);
             ui.Begin();
             ui.Add(scene.Root.Children, InUI, canvas);
-            ui.Draw(whole, Color.Black, cleared: true, kept: false);
+            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: true);
+            device.Apply(worldEffects, worldSurface, whole, within);
+            ui.Finish(whole, Color.Black, cleared: true);
         }
 
         device.Apply(screenEffects, whole, screen);
         screen.Bind();
-        lastDotted = plain && view.Size == view.Window && keptFrames.Mark(screen);
+        lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
         return true;
     }
+
+    // Plain: the map and the UI, no effects. BehindUI: effects on the map only.
+    private enum Kind { Other, Plain, BehindUI }
 
     private static void FindEffects(Camera? camera, List<ImageEffect> effects)
     {

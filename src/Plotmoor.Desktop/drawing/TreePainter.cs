@@ -117,6 +117,16 @@ internal sealed class TreePainter
         return look.ToHashCode();
     }
 
+    /// <summary>Where the piece hides whatever was drawn before it: inside the corners of an opaque shape.</summary>
+    public Box? CoverOf(in Piece piece)
+    {
+        if (piece.IsScrollBar || piece.Sink != 0 || piece.Parts.Image is not { Sprite: null, FillAmount: >= 1 } image) return null;
+        if (!(ColorOf(image, piece.Parts.Widget).A * piece.Place.Alpha >= 1)) return null;
+        float radius = Math.Min(image.CornerRadius * piece.Place.Unit, Math.Min(piece.Box.Width, piece.Box.Height) / 2);
+        // A pixel more, for the smooth rim.
+        return piece.Box.Grow(-radius - 1).Intersect(piece.Clip);
+    }
+
     /// <summary>Where the piece may leave pixels: its box with room for text that runs over, a pressed button and a knob.</summary>
     public static Box ReachOf(in Piece piece)
     {
