@@ -16,6 +16,12 @@ internal sealed class KeptFrames(bool probe)
 
     public bool Work => found == Dots.Length;
 
+    /// <summary>Looks again, as after the window changed size, which may have given it new buffers.</summary>
+    public void Restart()
+    {
+        if (!failed) (dotted, found) = (-1, 0);
+    }
+
     /// <summary>Before anything is drawn: whether the dot left before the last showing is still there.</summary>
     public unsafe void Check()
     {

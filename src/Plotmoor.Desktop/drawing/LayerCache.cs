@@ -156,7 +156,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private void AddMoving(Box reach)
     {
         if (reach.IsEmpty) return;
-        movingBounds = movingReach.Count == 0 ? reach : Union(movingBounds, reach);
+        movingBounds = movingReach.Count == 0 ? reach : movingBounds.Union(reach);
         movingReach.Add(reach);
     }
 
@@ -198,7 +198,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     {
         uncovered.Clear();
         uncovered.Add(all);
-        foreach ((int _, Box cover) in covers) Subtract(uncovered, cover);
+        foreach ((int _, Box cover) in covers) Box.Cut(uncovered, cover);
         foreach (Box part in uncovered) AddDirty(part);
     }
 
@@ -208,26 +208,8 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         if (reach.IsEmpty) return;
         parts.Clear();
         parts.Add(new Box(MathF.Floor(reach.Left), MathF.Floor(reach.Top), MathF.Ceiling(reach.Right), MathF.Ceiling(reach.Bottom)));
-        foreach (Box known in dirty) Subtract(parts, known);
+        foreach (Box known in dirty) Box.Cut(parts, known);
         dirty.AddRange(parts);
-    }
-
-    // Leaves in the list the parts of its boxes outside the hole, as boxes that do not overlap.
-    private static void Subtract(List<Box> boxes, Box hole)
-    {
-        for (int i = boxes.Count - 1; i >= 0; i--)
-        {
-            Box box = boxes[i];
-            if (!box.Overlaps(hole)) continue;
-            boxes.RemoveAt(i);
-            Box middle = box with { Top = Math.Max(box.Top, hole.Top), Bottom = Math.Min(box.Bottom, hole.Bottom) };
-            foreach (Box part in (ReadOnlySpan<Box>)[
-                box with { Bottom = middle.Top }, box with { Top = middle.Bottom },
-                middle with { Right = Math.Min(middle.Right, hole.Left) }, middle with { Left = Math.Max(middle.Left, hole.Right) }])
-            {
-                if (!part.IsEmpty) boxes.Add(part);
-            }
-        }
     }
 
     private void RememberShown()
@@ -307,9 +289,6 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
 
         gone?.ForEach(key => looks.Remove(key));
     }
-
-    private static Box Union(Box a, Box b) =>
-        new(Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom));
 
     private static (Node, bool) KeyOf(in Piece piece) => (piece.Node, piece.IsScrollBar);
 }

@@ -39,6 +39,7 @@ internal sealed class SceneRenderer
         screen.Cover(view);
         bool plain = worldEffects.Count == 0 && screenEffects.Count == 0 && scene.MainCamera != null;
         Kind kind = plain ? Kind.Plain : screenEffects.Count == 0 && scene.MainCamera != null ? Kind.BehindUI : Kind.Other;
+        if (view != lastView) keptFrames.Restart();
         bool kept = kind != Kind.Other && kind == lastKind && keptFrames.Work && !lastDotted && view == lastView;
         (lastKind, lastView) = (kind, view);
         screen.Bind();

@@ -131,8 +131,15 @@ internal sealed class TreePainter
     public static Box ReachOf(in Piece piece)
     {
         float margin = 2 + piece.Sink + (piece.Parts.Widget is Slider { Interactable: true } ? WidgetPainter.KnobSize * piece.Place.Unit : 0);
-        if (piece.Parts.Text is { } text) margin += text.FontSize * piece.Place.Unit;
-        return piece.Box.Grow(margin).Intersect(piece.Clip);
+        Box box = piece.Box;
+        if (piece.Parts.Text is { } text)
+        {
+            margin += text.FontSize * piece.Place.Unit;
+            // A field's words may fill the field rather than their own box.
+            if (text.Node.Parent?.TryGet<InputField>() is { } field) box = box.Union(piece.Place.BoxOf(field.Node.Size));
+        }
+
+        return box.Grow(margin).Intersect(piece.Clip);
     }
 
     public void Draw(Node node, in Placement parent)
