@@ -23,7 +23,18 @@ public class SaveBenchmarks
         folder.Delete(recursive: true);
     }
 
-    /// <summary>The store only writes keys that changed; emptying it first makes that all of them.</summary>
+    /// <summary>An ordinary save: one value changed, and the last good copy minutes old, so not written again.</summary>
+    [Benchmark]
+    public bool SaveOneChange()
+    {
+        GameData.Player.Money++;
+        return GameData.Save();
+    }
+
+    /// <summary>
+    /// The store only writes keys that changed; emptying it first makes that all of them. As after a restart, the last good
+    /// copy is written too.
+    /// </summary>
     [Benchmark]
     public bool SaveEveryKey()
     {

@@ -26,8 +26,9 @@ internal static class Program
 
         try
         {
-            using var data = DataFolder.Open(options.DataDir ?? DataDirectory.For(Title));
-            return Play(options);
+            string directory = options.DataDir ?? DataDirectory.For(Title);
+            using var data = DataFolder.Open(directory);
+            return Play(options, directory);
         }
         catch (StoreInUseException inUse)
         {
@@ -37,15 +38,18 @@ internal static class Program
         }
     }
 
-    private static int Play(Options options)
+    private static int Play(Options options, string dataDirectory)
     {
         var errors = new ErrorLog();
         App.OnError = errors.Report;
         Services.Random = new SeededRandom(options.Seed);
+        Services.Ads = new HouseVideos();
         if (options.TimeServer is { } timeServer) GameLogic.TimeServer = timeServer;
         FrameStats? stats = options.Stats ? new FrameStats() : null;
         using var stop = new StopSignals();
-        using var window = new GameWindow(WindowSize, fitMonitor: options.Screenshot == null);
+        // A screenshot is taken at the size as it is, and leaves the player's window where it was.
+        string? placeFile = options.Screenshot == null ? Path.Combine(dataDirectory, WindowPlace.FileName) : null;
+        using var window = new GameWindow(WindowSize, fitMonitor: placeFile != null, placeFile);
         try
         {
             GameScenes.Register();

@@ -20,6 +20,7 @@ internal static class ColorBlending
 {
     public static Color Fade(this Color color, float opacity) => color with { A = color.A * opacity };
 
-    public static Color Lighten(this Color color, float share) =>
-        new(float.Lerp(color.R, 1, share), float.Lerp(color.G, 1, share), float.Lerp(color.B, 1, share), color.A);
+    /// <summary>Part of the way to another colour, keeping this one's opacity.</summary>
+    public static Color Toward(this Color color, Color other, float share) =>
+        new(float.Lerp(color.R, other.R, share), float.Lerp(color.G, other.G, share), float.Lerp(color.B, other.B, share), color.A);
 }

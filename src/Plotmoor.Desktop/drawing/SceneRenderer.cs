@@ -7,6 +7,7 @@ internal sealed class SceneRenderer
 {
     private readonly Painter painter = new();
     private readonly TreePainter tree;
+    private readonly HouseClipPainter houseClip;
     private readonly EffectDevice device = new();
     private readonly Surface screen = new();
     private readonly List<ImageEffect> worldEffects = [], screenEffects = [];
@@ -22,6 +23,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(bool keepFrames = false)
     {
         tree = new TreePainter(painter);
+        houseClip = new HouseClipPainter(painter, tree.Texts);
         everything = new LayerCache(tree, painter, opaque: true);
         (world, ui) = (new LayerCache(tree, painter, opaque: true), new LayerCache(tree, painter, opaque: false));
         keptFrames = new KeptFrames(keepFrames);
@@ -72,6 +74,16 @@ internal sealed class SceneRenderer
         screen.Bind();
         lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
         return true;
+    }
+
+    /// <summary>A house video over the frame just drawn.</summary>
+    public void DrawClip(HouseClip clip, Letterbox view, bool closeHovered)
+    {
+        houseClip.Draw(clip, view, closeHovered);
+        screen.Bind();
+        // The window no longer holds the scene's frame, nor any dot left in it.
+        (lastKind, lastDotted) = (Kind.Other, false);
+        keptFrames.Restart();
     }
 
     // Plain: the map and the UI, no effects. BehindUI: effects on the map only.

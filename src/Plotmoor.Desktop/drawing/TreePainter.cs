@@ -5,7 +5,7 @@ internal sealed class TreePainter
 {
     // In canvas pixels.
     private const float PressDepth = 4;
-    private const float HoverLightening = 0.12f, EdgeShade = 0.78f;
+    private const float EdgeShade = 0.78f;
 
     private readonly Painter painter;
     private readonly TextPainter texts;
@@ -25,6 +25,8 @@ internal sealed class TreePainter
         widgets = new WidgetPainter(painter);
         fields = new FieldPainter(painter, texts);
     }
+
+    public TextPainter Texts => texts;
 
     public void BeginFrame(Widget? underPointer, float pixelsPerCanvasPixel) =>
         (hovered, canvasPixel) = (underPointer, pixelsPerCanvasPixel);
@@ -95,7 +97,7 @@ internal sealed class TreePainter
         if (parts.Image is { } image)
         {
             look.Add(image.Sprite);
-            look.Add(ColorOf(image, parts.Widget));
+            look.Add(ButtonFace.ColorOf(image, parts.Widget, hovered));
             look.Add(image.FillAmount);
             look.Add(image.CornerRadius);
             look.Add(image.Edge);
@@ -121,7 +123,7 @@ internal sealed class TreePainter
     public Box? CoverOf(in Piece piece)
     {
         if (piece.IsScrollBar || piece.Sink != 0 || piece.Parts.Image is not { Sprite: null, FillAmount: >= 1 } image) return null;
-        if (!(ColorOf(image, piece.Parts.Widget).A * piece.Place.Alpha >= 1)) return null;
+        if (!(ButtonFace.ColorOf(image, piece.Parts.Widget, hovered).A * piece.Place.Alpha >= 1)) return null;
         float radius = Math.Min(image.CornerRadius * piece.Place.Unit, Math.Min(piece.Box.Width, piece.Box.Height) / 2);
         // A pixel more, for the smooth rim.
         return piece.Box.Grow(-radius - 1).Intersect(piece.Clip);
@@ -183,7 +185,7 @@ internal sealed class TreePainter
 
     private void DrawOwn(in Parts parts, in Placement place, Box box, float sink)
     {
-        if (parts.Image is { } image) DrawImage(image, ColorOf(image, parts.Widget).Fade(place.Alpha), place, box, sink);
+        if (parts.Image is { } image) DrawImage(image, ButtonFace.ColorOf(image, parts.Widget, hovered).Fade(place.Alpha), place, box, sink);
         switch (parts.Widget)
         {
             case Slider slider: widgets.DrawSlider(slider, place, box); break;
@@ -195,14 +197,6 @@ internal sealed class TreePainter
         if (text.Node.Name == "Text" && text.Node.Parent?.TryGet<InputField>() is { } field) fields.DrawText(field, text, place);
         else texts.Draw(text, place);
     }
-
-    private Color ColorOf(Image image, Widget? widget) => widget switch
-    {
-        not Button { PressedColor: not null } => image.Color,
-        Button { Interactable: false } button => button.DisabledColor,
-        Button { IsPressed: true, PressedColor: { } pressed } => pressed,
-        _ => widget == hovered ? image.Color.Lighten(HoverLightening) : image.Color,
-    };
 
     private void DrawImage(Image image, Color color, in Placement place, Box box, float sink)
     {

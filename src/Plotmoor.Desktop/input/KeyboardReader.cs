@@ -19,9 +19,16 @@ internal sealed class KeyboardReader
 
     private bool commandHeld;
 
+    /// <summary>F11 or Alt+Enter came in the last poll: the window's business, which the game does not see.</summary>
+    public bool FullScreenToggled { get; private set; }
+
+    public static bool TogglesFullScreen(KeyboardKey pressed, bool altHeld) =>
+        pressed == KeyboardKey.F11 || (altHeld && pressed is KeyboardKey.Enter or KeyboardKey.KpEnter);
+
     /// <summary>Adds what happened in the last poll.</summary>
     public void Read(List<InputEvent> events)
     {
+        FullScreenToggled = false;
         foreach ((KeyboardKey physical, Key key, bool repeats) in EditingKeys)
         {
             if (repeats && Raylib.IsKeyPressedRepeat(physical)) events.Add(new KeyPress(key));
@@ -36,6 +43,12 @@ internal sealed class KeyboardReader
 
     private void Press(KeyboardKey pressed, List<InputEvent> events)
     {
+        if (TogglesFullScreen(pressed, Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)))
+        {
+            FullScreenToggled = true;
+            return;
+        }
+
         if (Array.IndexOf(CommandKeys, pressed) >= 0) commandHeld = true;
         else if (pressed == KeyboardKey.V && commandHeld) Paste(events);
         // Raylib queues keys and characters apart; taking a character for each key that types one restores their order.

@@ -17,6 +17,8 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     private readonly KeyboardReader keyboard = new();
     private readonly PauseWatch pause = new();
     private readonly List<InputEvent> events = [];
+    private readonly HouseVideos? house = Services.Ads as HouseVideos;
+    private readonly HouseClipControls clipControls = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrame, nextFrame;
     private bool playing;
@@ -58,6 +60,7 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         events.Clear();
         mouse.Read(window.View, window.PixelsPerPoint, events);
         keyboard.Read(events);
+        if (keyboard.FullScreenToggled) window.ToggleFullScreen();
         pause.Observe(window.IsInFront, clicked: events.Exists(static happened => happened is PointerDown));
         if (pause.IsPaused != App.IsPaused)
         {
@@ -67,7 +70,8 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         }
 
         if (App.IsPaused) return;
-        foreach (InputEvent happened in events) Input.Feed(happened);
+        if (house?.Playing is { } clip) clipControls.Hear(events, clip);
+        else foreach (InputEvent happened in events) Input.Feed(happened);
     }
 
     private void RestartClock()
@@ -86,9 +90,11 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
         // Counted from when the frame was due, so the rate does not drift; missed frames are not made up for.
         nextFrame = Math.Max(nextFrame + FrameInterval, now + FrameInterval / 2);
 
-        Widget? hovered = mouse.Position is { } position ? Input.WidgetAt(position) : null;
-        window.ShowCursorFor(hovered);
-        if (!Show(hovered, out long drawn)) return;
+        bool watching = house?.Playing != null;
+        Widget? hovered = !watching && mouse.Position is { } position ? Input.WidgetAt(position) : null;
+        bool onClose = watching && mouse.Position is { } point && HouseClipPainter.IsOnClose(point);
+        window.ShowCursorFor(hovered, pressable: onClose);
+        if (!Show(hovered, onClose, out long drawn)) return;
         stats?.Record(began, stepped, drawn);
         if (playing) return;
         playing = true;
@@ -99,12 +105,13 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     private void RedrawPaused()
     {
         nextFrame = Now + PausedRedrawInterval;
-        if (!window.IsMinimised) Show(hovered: null, out _);
+        if (!window.IsMinimised) Show(hovered: null, closeHovered: false, out _);
     }
 
-    private bool Show(Widget? hovered, out long drawnAt)
+    private bool Show(Widget? hovered, bool closeHovered, out long drawnAt)
     {
         bool drawn = renderer.Draw(App.Scene, window.View, hovered);
+        if (drawn && house?.Playing is { } clip) renderer.DrawClip(clip, window.View, closeHovered);
         drawnAt = Stopwatch.GetTimestamp();
         if (drawn) window.Present();
         return drawn;

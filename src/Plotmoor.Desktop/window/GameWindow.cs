@@ -14,11 +14,17 @@ internal sealed class GameWindow : IDisposable
     // macOS measures windows in points and draws them in pixels; the other systems use pixels for both.
     private static readonly bool MeasuresInPoints = OperatingSystem.IsMacOS();
 
+    private readonly string? placeFile;
     private MouseCursor cursor = MouseCursor.Default;
 
+    // The place to go back to, and to keep, while the window fills the screen.
+    private WindowPlace windowed;
+
     /// <param name="fitMonitor">Follow the desktop's scaling and shrink to the monitor, instead of taking the size as it is.</param>
-    public GameWindow(Vector2 size, bool fitMonitor)
+    /// <param name="placeFile">Where the window's place is kept between runs; it opens there unless that is off every screen.</param>
+    public GameWindow(Vector2 size, bool fitMonitor, string? placeFile = null)
     {
+        this.placeFile = placeFile;
         RaylibLog.Install();
         // Without AlwaysRun, polling blocks while the window is minimised, before the game has had the chance to save.
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
@@ -27,9 +33,13 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         SetIcon();
-        if (fitMonitor) FitMonitor(size);
+        WindowPlace? last = placeFile != null ? WindowPlace.Read(placeFile, SmallestSide) : null;
+        if (last is { } kept && kept.IsOnAnyScreen(Screens())) MoveTo(kept);
+        else if (fitMonitor) FitMonitor(size);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public bool CloseRequested { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
@@ -47,11 +57,19 @@ internal sealed class GameWindow : IDisposable
     // Not EndDrawing: it would poll behind the input readers' backs, and write a screenshot on F12.
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void ShowCursorFor(Widget? hovered)
+    /// <summary>Between the window and the whole screen; the view is letterboxed in either.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!IsFullScreen) windowed = CurrentPlace();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <param name="pressable">Something the host itself draws can be pressed there.</param>
+    public void ShowCursorFor(Widget? hovered, bool pressable = false)
     {
         MouseCursor wanted = hovered switch
         {
-            null => MouseCursor.Default,
+            null => pressable ? MouseCursor.PointingHand : MouseCursor.Default,
             InputField => MouseCursor.IBeam,
             _ => MouseCursor.PointingHand,
         };
@@ -76,7 +94,33 @@ internal sealed class GameWindow : IDisposable
         return png;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        // A minimised window's place is none a player would want back.
+        if (placeFile != null && !IsMinimised) (IsFullScreen ? windowed : CurrentPlace()).Write(placeFile);
+        Raylib.CloseWindow();
+    }
+
+    private static WindowPlace CurrentPlace()
+    {
+        Vector2 corner = Raylib.GetWindowPosition();
+        return new WindowPlace((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private static void MoveTo(WindowPlace place)
+    {
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+    }
+
+    private static IEnumerable<WindowPlace> Screens()
+    {
+        for (int monitor = 0; monitor < Raylib.GetMonitorCount(); monitor++)
+        {
+            Vector2 corner = Raylib.GetMonitorPosition(monitor);
+            yield return new WindowPlace((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        }
+    }
 
     private static void SetIcon()
     {

@@ -3,8 +3,12 @@ namespace Plotmoor.Engine;
 
 internal readonly record struct Hit(Node? Node, bool IsUI)
 {
-    /// <summary>A press on a widget's label or picture belongs to the widget.</summary>
-    public Widget? Widget => Node?.TryGetInParents<Widget>() is { Interactable: true, IsRunning: true } widget ? widget : null;
+    /// <summary>A press on a widget's label or picture belongs to the widget; one held off by a fresh layer to none.</summary>
+    public Widget? Widget =>
+        Node?.TryGet<FreshGuard>() is not { IsFresh: true }
+        && Node?.TryGetInParents<Widget>() is { Interactable: true, IsRunning: true } widget
+            ? widget
+            : null;
 }
 
 internal static class HitTest
@@ -35,11 +39,10 @@ internal static class HitTest
         bool clips = node.TryGet<ScrollView>() != null;
         if (clips && !inside) return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
-        {
-            if (Topmost(node.Children[i], point) is { } found) return found;
-        }
-
-        return inside && (clips || node.TryGet<Widget>() != null || node.TryGet<Image>() is { BlocksPointer: true }) ? node : null;
+        Node? hit = null;
+        for (int i = node.Children.Count - 1; i >= 0 && hit == null; i--) hit = Topmost(node.Children[i], point);
+        if (hit == null && inside && (clips || node.TryGet<Widget>() != null || node.TryGet<Image>() is { BlocksPointer: true })) hit = node;
+        // A layer that has only just come up takes the press itself, and does nothing with it.
+        return hit != null && node.TryGet<FreshGuard>() is { IsFresh: true } ? node : hit;
     }
 }

@@ -15,6 +15,9 @@ public static class Input
 
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>Seconds a player takes to see that something new has come up, during which a <see cref="FreshGuard"/> holds.</summary>
+    public static float ReactionTime { get; set; } = 0.4f;
+
     /// <summary>The primary pointer went down this frame.</summary>
     public static bool PointerPressed { get; private set; }
 

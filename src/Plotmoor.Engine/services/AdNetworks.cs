@@ -1,4 +1,4 @@
-// The two rewarded-video ad networks, as small interfaces of our own, and the desktop's stand-in, which never has a video.
+// The two rewarded-video ad networks, as small interfaces of our own, and the stand-in for none, which never has a video.
 namespace Plotmoor.Engine;
 
 public interface IAdNetworks
@@ -105,8 +105,8 @@ public interface IAppDownloadListener
 }
 
 /// <summary>
-/// No network serves a desktop, so no load ever finishes and no video is ever there to show. A player who asks for one sees
-/// the waiting tip close by itself and gets nothing, as whenever no video can be had; the log says why once per scene.
+/// No network at all: no load ever finishes and no video is ever there to show. A player who asks for one sees the waiting
+/// tip close by itself, is told that no video can be had, and gets nothing; the log says why once per scene.
 /// </summary>
 public sealed class NoAdNetworks : IAdNetworks
 {

@@ -16,11 +16,34 @@ public interface ISettingsStore
     /// <summary>Makes all changes durable, together or not at all. After a failure they are tried again next time.</summary>
     bool Save();
 
-    /// <summary>Keeps a copy of what was last saved, before damaged content is overwritten. False when that failed.</summary>
-    bool KeepCopy();
+    /// <summary>Why the last save failed; <see cref="SaveProblem.None"/> after one that reached the disk.</summary>
+    SaveProblem Problem { get; }
+
+    /// <summary>Keeps a copy of what was last saved, before damaged content is overwritten. Answers where, or null when that failed.</summary>
+    string? KeepCopy();
+
+    /// <summary>What opening the store found wrong and did about it, answered once; null when it opened whole and writable.</summary>
+    StoreNotice? TakeNotice();
+
+    /// <summary>
+    /// Replaces what is in memory with the last good copy, when the content it holds turned out to be unusable. Answers
+    /// when the copy was made, in UTC; null when there is no such copy or it holds just what is in memory.
+    /// </summary>
+    DateTime? BringBackCopy();
 
     bool HasKey(string key) => Get(key) != null;
     string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
     int GetInt(string key, int fallback = 0) => Get(key) as int? ?? fallback;
     float GetFloat(string key, float fallback = 0f) => Get(key) as float? ?? fallback;
 }
+
+public enum SaveProblem { None, Damaged, DiskFull, ReadOnly, NoDisk }
+
+/// <summary>How much of a damaged or missing store file came back.</summary>
+public enum StoreRecovery { Whole, FromCopy, PartlyRead, NothingRead }
+
+/// <param name="Recovery">Whole when the file was sound, though it may be read-only.</param>
+/// <param name="DamagedFile">Where the damaged file is kept; null when it was sound, or missing altogether.</param>
+/// <param name="CopyMade">When the copy that was brought back had been written, in UTC.</param>
+/// <param name="ReadOnlyAt">The folder or file that cannot be written, so that nothing will be saved; null when saving works.</param>
+public sealed record StoreNotice(StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt);

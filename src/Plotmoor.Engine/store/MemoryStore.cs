@@ -8,6 +8,8 @@ public class MemoryStore : ISettingsStore
     /// <summary>Keys set to something new or deleted since the last successful save.</summary>
     protected HashSet<string> Changed { get; } = [];
 
+    public SaveProblem Problem { get; protected set; } = SaveProblem.None;
+
     public object? Get(string key) => Values.GetValueOrDefault(key);
     public void SetString(string key, string value) => Set(key, value);
     public void SetInt(string key, int value) => Set(key, value);
@@ -18,16 +20,35 @@ public class MemoryStore : ISettingsStore
         if (Values.Remove(key)) Changed.Add(key);
     }
 
-    public void DeleteAll()
+    public virtual void DeleteAll()
     {
         Changed.UnionWith(Values.Keys);
         Values.Clear();
     }
 
     /// <summary>Always false here: nothing has reached a disk, and nobody should be told it has.</summary>
-    public virtual bool Save() => false;
+    public virtual bool Save()
+    {
+        Problem = SaveProblem.NoDisk;
+        return false;
+    }
 
-    public virtual bool KeepCopy() => false;
+    public virtual string? KeepCopy() => null;
+
+    public virtual StoreNotice? TakeNotice() => null;
+
+    public virtual DateTime? BringBackCopy() => null;
+
+    /// <summary>Puts rows read from somewhere else in place of everything held, all of them to be written.</summary>
+    protected void ReplaceAll(IReadOnlyDictionary<string, object> rows)
+    {
+        DeleteAll();
+        foreach ((string key, object value) in rows)
+        {
+            Values[key] = value;
+            Changed.Add(key);
+        }
+    }
 
     private void Set(string key, object value)
     {

@@ -1,4 +1,4 @@
-// The settings store on disk: one SQLite file, one transaction a save, one running game at a time.
+// The settings store on disk: one SQLite file, one transaction a save, one running game at a time, and a last good copy.
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -11,28 +11,50 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 {
     public const string FileName = "settings.db";
 
-    private const string Tag = "store";
-    private const int SqliteBusy = 5, SqliteLocked = 6, SqliteFull = 13;
+    /// <summary>The whole store as a save left it, rewritten at most every <see cref="CopyEvery"/> and never half-written.</summary>
+    public const string CopyName = "settings.last-good.db";
 
-    private readonly string path;
+    public static readonly TimeSpan CopyEvery = TimeSpan.FromMinutes(3);
+
+    private const string Tag = "store";
+    private const int SqliteBusy = 5, SqliteLocked = 6, SqlitePermission = 3, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14,
+        SqliteNotADatabase = 26;
+
+    private readonly string directory, path, copyPath;
     private FileStream? ownership;
     private SqliteConnection? connection;
+    private string? readOnlyAt;
+    private StoreNotice? notice;
+    private StoreReading? copyRead;
 
-    private SqliteStore(string directory) => path = Path.Combine(directory, FileName);
+    // On the services' clock; null until a copy is known to hold a save of this store.
+    private DateTime? copied;
+    private bool wiped;
+    private int saves;
+
+    private SqliteStore(string directory)
+    {
+        this.directory = directory;
+        path = Path.Combine(directory, FileName);
+        copyPath = Path.Combine(directory, CopyName);
+    }
 
     /// <summary>
-    /// Opens the store in a directory. A file that cannot be read is moved aside and a fresh one started; where nothing can
-    /// be written at all the game still runs, and every save reports its failure.
+    /// Opens the store in a directory and checks it. A damaged file is moved aside and the last good copy, or failing that
+    /// whatever rows can still be read, takes its place; <see cref="TakeNotice"/> says which. Where nothing can be written
+    /// the saved game is still read, and every save reports its failure.
     /// </summary>
+    /// <param name="readOnly">Reads the store and never writes to the directory, as if it could not be written.</param>
     /// <exception cref="StoreInUseException">Another process has the store open.</exception>
-    public static SqliteStore Open(string directory)
+    public static SqliteStore Open(string directory, bool readOnly = false)
     {
         var store = new SqliteStore(directory);
         try
         {
-            Directory.CreateDirectory(directory);
-            store.ownership = TakeOwnership(directory);
-            store.ConnectOrStartFresh();
+            if (!readOnly) Directory.CreateDirectory(directory);
+            store.readOnlyAt = readOnly ? directory : store.WhatCannotBeWritten();
+            store.ownership = TakeOwnership(directory, store.readOnlyAt != null);
+            store.Start();
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
         {
@@ -50,39 +72,49 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     public override bool Save()
     {
-        if (connection == null) return false;
-        if (Changed.Count == 0) return true;
-        try
+        if (connection == null)
         {
-            using SqliteTransaction transaction = connection.BeginTransaction();
-            using SqliteCommand put = Command("INSERT OR REPLACE INTO settings VALUES ($key, $value)");
-            using SqliteCommand delete = Command("DELETE FROM settings WHERE key = $key");
-            foreach (string key in Changed)
-            {
-                object? value = Get(key);
-                SqliteCommand command = value == null ? delete : put;
-                command.Parameters.Clear();
-                command.Parameters.AddWithValue("$key", key);
-                // SQLite has no NaN; as NULL it reads back as an absent key instead of failing every save.
-                if (value != null) command.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
-                command.ExecuteNonQuery();
-            }
-
-            transaction.Commit();
-        }
-        catch (SqliteException error)
-        {
-            Log.Error(Tag, $"Saving to \"{path}\" failed: {error.Message}");
+            Problem = readOnlyAt != null ? SaveProblem.ReadOnly : SaveProblem.NoDisk;
             return false;
         }
 
+        if (Changed.Count == 0)
+        {
+            Problem = SaveProblem.None;
+            return true;
+        }
+
+        try
+        {
+            Commit();
+        }
+        catch (SqliteException error) when (ProblemOf(error) == SaveProblem.Damaged)
+        {
+            // Everything is still in memory: the damaged file is kept aside and the store written again whole.
+            Log.Error(Tag, $"Saving to \"{path}\" found the file damaged ({error.Message}); writing it again.");
+            if (!Rebuild()) return false;
+        }
+        catch (SqliteException error)
+        {
+            return Failed(error);
+        }
+
         Changed.Clear();
+        Problem = SaveProblem.None;
+        RefreshCopy();
         return true;
     }
 
-    public override bool KeepCopy()
+    public override void DeleteAll()
     {
-        if (connection == null) return false;
+        base.DeleteAll();
+        // The copy must not bring back what the player chose to wipe.
+        (wiped, copyRead) = (true, null);
+    }
+
+    public override string? KeepCopy()
+    {
+        if (connection == null) return null;
         string copy = FreeAsideName();
         try
         {
@@ -93,11 +125,27 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         catch (SqliteException error)
         {
             Log.Error(Tag, $"No copy of the store could be kept: {error.Message}");
-            return false;
+            return null;
         }
 
         Log.Warning(Tag, $"A copy of the store was kept as \"{copy}\".");
-        return true;
+        return copy;
+    }
+
+    public override StoreNotice? TakeNotice()
+    {
+        StoreNotice? told = notice;
+        notice = null;
+        return told;
+    }
+
+    public override DateTime? BringBackCopy()
+    {
+        if (copyRead is not { IsWhole: true, Rows.Count: > 0 } copy || SameAsHeld(copy.Rows)) return null;
+        Log.Warning(Tag, $"The content of \"{path}\" is unusable; the last good copy \"{copyPath}\" is brought back.");
+        ReplaceAll(copy.Rows);
+        copyRead = null;
+        return File.GetLastWriteTimeUtc(copyPath);
     }
 
     /// <summary>Closes the file without saving.</summary>
@@ -109,10 +157,20 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private static bool IsStorageFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
 
+    private static SaveProblem ProblemOf(SqliteException error) => error.SqliteErrorCode switch
+    {
+        SqliteCorrupt or SqliteNotADatabase => SaveProblem.Damaged,
+        SqliteFull => SaveProblem.DiskFull,
+        SqlitePermission or SqliteReadOnly or SqliteCannotOpen => SaveProblem.ReadOnly,
+        _ => SaveProblem.NoDisk,
+    };
+
     // The system drops this lock when the process dies, so a crash never leaves the store locked.
-    private static FileStream TakeOwnership(string directory)
+    private static FileStream? TakeOwnership(string directory, bool readOnly)
     {
         string file = Path.Combine(directory, "settings.lock");
+        // Where nothing can be written, nothing can be spoilt either: a second copy may read the same saves.
+        if (readOnly && !File.Exists(file)) return null;
         try
         {
             // An existing lock file is only read, so nothing but another holder can make this fail.
@@ -122,56 +180,234 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             throw new StoreInUseException(directory, error);
         }
+        catch (UnauthorizedAccessException) when (readOnly)
+        {
+            return null;
+        }
     }
 
-    private void ConnectOrStartFresh()
+    /// <summary>The directory or the file when either cannot be written; null when both can.</summary>
+    private string? WhatCannotBeWritten()
     {
         try
         {
-            Connect();
+            using (new FileStream(Path.Combine(directory, "settings.probe"), FileMode.Create, FileAccess.Write, FileShare.None,
+                       1, FileOptions.DeleteOnClose))
+            {
+            }
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is not (SqliteBusy or SqliteLocked or SqliteFull))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            string aside = FreeAsideName();
-            // Closing the connection may fold the log into the file or delete it, and it may hold the newest save.
-            if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }) File.Copy(path + "-wal", aside + "-wal", overwrite: true);
-            Disconnect();
-            File.Move(path, aside);
-            File.Delete(path + "-wal");
-            File.Delete(path + "-shm");
-            Log.Error(Tag, $"\"{path}\" cannot be read ({error.Message}). It was moved to \"{aside}\"; starting fresh.");
+            return directory;
+        }
+
+        foreach (string file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+        {
+            try
+            {
+                using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite))
+                {
+                }
+            }
+            catch (FileNotFoundException)
+            {
+                // A link to nowhere: that is damage, not a file that refuses writes.
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return file;
+            }
+        }
+
+        return null;
+    }
+
+    private void Start()
+    {
+        // The copy first: its keys are the ones to look for in a damaged store.
+        copyRead = File.Exists(copyPath) ? StoreFile.Read(copyPath, []) : null;
+        bool present = File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+        StoreReading? store = present ? StoreFile.Read(path, copyRead?.Rows.Keys ?? Enumerable.Empty<string>()) : null;
+        if (copyRead is { IsWhole: true }) copied = Services.Clock.UtcNow - (DateTime.UtcNow - File.GetLastWriteTimeUtc(copyPath));
+        bool copyHasMore = copyRead is { Rows.Count: > 0 };
+        saves = Math.Max(store?.Saves ?? 0, copyRead?.Saves ?? 0);
+
+        // Emptied, or gone back behind its own copy: a lost or cut log does that, and SQLite sees nothing wrong with it.
+        if (store is { IsWhole: true } && (store.Rows.Count > 0 || !copyHasMore) && !(copyRead is { IsWhole: true } && copyRead.Saves > store.Saves))
+        {
+            Values.Clear();
+            foreach ((string key, object value) in store.Rows) Values[key] = value;
+            if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
+            else Connect();
+            return;
+        }
+
+        if (store == null && !copyHasMore)
+        {
+            // The first start in this folder.
+            if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
+            else Connect();
+            return;
+        }
+
+        Recover(store);
+    }
+
+    /// <summary>The store is damaged, missing or emptied while its copy holds more.</summary>
+    private void Recover(StoreReading? store)
+    {
+        string why = store?.Fault ?? (store == null ? "the file is missing"
+            : store.Rows.Count == 0 ? "the file is empty" : $"it has seen {store.Saves} saves and its last good copy {copyRead?.Saves}");
+        string? kept = null;
+        if (store != null)
+        {
+            // The damaged file is never changed: where nothing can be written it stays where it is.
+            kept = readOnlyAt != null ? path : MoveAside();
+        }
+
+        StoreRecovery recovery;
+        DateTime? made = null;
+        if (copyRead is { IsWhole: true, Rows.Count: > 0 } copy)
+        {
+            ReplaceAll(copy.Rows);
+            recovery = StoreRecovery.FromCopy;
+            made = copied.HasValue ? File.GetLastWriteTimeUtc(copyPath) : null;
+        }
+        else
+        {
+            // Rows read from the store are the newer ones; the copy fills in what they lack.
+            var rows = new Dictionary<string, object>(copyRead?.Rows ?? []);
+            foreach ((string key, object value) in store?.Rows ?? []) rows[key] = value;
+            ReplaceAll(rows);
+            recovery = rows.Count > 0 ? StoreRecovery.PartlyRead : StoreRecovery.NothingRead;
+        }
+
+        copyRead = null;
+        Log.Error(Tag, $"\"{path}\" cannot be used ({why}). {(kept != null ? $"It is kept as \"{kept}\". " : "")}" +
+                       $"{recovery switch
+                       {
+                           StoreRecovery.FromCopy => $"The last good copy \"{copyPath}\" was read instead.",
+                           StoreRecovery.PartlyRead => $"{Values.Count} rows could still be read.",
+                           _ => "Nothing could be read; starting fresh.",
+                       }}");
+        notice = new(recovery, kept, made, readOnlyAt);
+        if (readOnlyAt != null) return;
+        Connect();
+        Save();
+    }
+
+    /// <summary>Moves the store file and its log aside, whole, and answers where.</summary>
+    private string MoveAside()
+    {
+        string aside = FreeAsideName();
+        Disconnect();
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Move(path, aside);
+        else File.Move(path, aside);
+        if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
+        File.Delete(path + "-shm");
+        return aside;
+    }
+
+    private bool Rebuild()
+    {
+        try
+        {
+            string aside = MoveAside();
+            Log.Warning(Tag, $"The damaged store was kept as \"{aside}\".");
             Connect();
+            Changed.UnionWith(Values.Keys);
+            Commit();
+            return true;
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Disconnect();
+            Problem = error is SqliteException sqlite ? ProblemOf(sqlite) : SaveProblem.NoDisk;
+            Log.Error(Tag, $"Saving to \"{path}\" failed: {error.Message}");
+            return false;
         }
     }
+
+    private bool Failed(SqliteException error)
+    {
+        Problem = ProblemOf(error);
+        Log.Error(Tag, $"Saving to \"{path}\" failed ({Problem}): {error.Message}");
+        return false;
+    }
+
+    private void Commit()
+    {
+        using SqliteTransaction transaction = connection!.BeginTransaction();
+        using SqliteCommand put = Command("INSERT OR REPLACE INTO settings VALUES ($key, $value)");
+        using SqliteCommand delete = Command("DELETE FROM settings WHERE key = $key");
+        using (SqliteCommand count = Command($"PRAGMA user_version = {saves + 1}")) count.ExecuteNonQuery();
+        foreach (string key in Changed)
+        {
+            object? value = Get(key);
+            SqliteCommand command = value == null ? delete : put;
+            command.Parameters.Clear();
+            command.Parameters.AddWithValue("$key", key);
+            // SQLite has no NaN; as NULL it reads back as an absent key instead of failing every save.
+            if (value != null) command.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+        saves++;
+    }
+
+    /// <summary>Writes the whole store beside the copy and renames it into place, once a save has reached the disk.</summary>
+    private void RefreshCopy()
+    {
+        DateTime now = Services.Clock.UtcNow;
+        if (!wiped && copied is { } last && (now - last).Duration() < CopyEvery) return;
+        string fresh = copyPath + ".new";
+        try
+        {
+            File.Delete(fresh);
+            using (SqliteCommand command = Command("VACUUM INTO $copy"))
+            {
+                command.Parameters.AddWithValue("$copy", fresh);
+                command.ExecuteNonQuery();
+            }
+
+            using (var written = new FileStream(fresh, FileMode.Open, FileAccess.ReadWrite)) written.Flush(flushToDisk: true);
+            File.Move(fresh, copyPath, overwrite: true);
+            (copied, wiped) = (now, false);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Log.Warning(Tag, $"The last good copy \"{copyPath}\" could not be written: {error.Message}");
+            try
+            {
+                File.Delete(fresh);
+                // An old copy would bring a wiped game back.
+                if (wiped) File.Delete(copyPath);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // It is overwritten next time.
+            }
+        }
+    }
+
+    private bool SameAsHeld(Dictionary<string, object> rows) =>
+        rows.Count == Values.Count && rows.All(row => Values.TryGetValue(row.Key, out object? held) && held.Equals(row.Value));
 
     private void Connect()
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         connection.Open();
-        // The value column has no type, so text, integers and reals each come back as they went in.
-        using (SqliteCommand setUp = Command("""
+        // The value column has no type, so text, integers and reals each come back as they went in. Deleted rows are wiped
+        // from the pages, so that picking rows out of a damaged file never brings back a wiped game.
+        using SqliteCommand setUp = Command("""
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = FULL;
+            PRAGMA secure_delete = ON;
             CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;
-            """))
-        {
-            setUp.ExecuteNonQuery();
-        }
-
-        Values.Clear();
-        using SqliteCommand all = Command("SELECT key, value FROM settings");
-        using SqliteDataReader rows = all.ExecuteReader();
-        while (rows.Read())
-        {
-            if (rows.IsDBNull(0) || rows.IsDBNull(1)) continue;
-            Values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
-                _ => (object)rows.GetString(1),
-            };
-        }
+            """);
+        setUp.ExecuteNonQuery();
     }
 
     private void Disconnect()

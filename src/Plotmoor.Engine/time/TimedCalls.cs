@@ -1,17 +1,13 @@
 // A scene's pending calls by method name, fired on frame time in the order they fall due.
 using System.Reflection;
-using System.Reflection.Emit;
 
 namespace Plotmoor.Engine;
 
 internal sealed class TimedCalls
 {
-    private sealed record Call(Behaviour Target, Method Method, double Due, long Number);
+    private sealed record Call(Behaviour Target, MethodInfo Method, double Due, long Number);
 
-    /// <summary>A resolved method and a compiled call of it, which costs far less than invoking it by reflection.</summary>
-    private sealed record Method(Type Owner, string Name, Action<Behaviour> Run);
-
-    private static readonly Dictionary<(Type, string), Method> Methods = [];
+    private static readonly Dictionary<(Type, string), MethodInfo> Methods = [];
 
     // Sorted by due time; calls due together keep their scheduling order.
     private readonly List<Call> calls = [];
@@ -49,7 +45,7 @@ internal sealed class TimedCalls
             Call due = calls[next];
             calls.RemoveAt(next);
             if (due.Target.IsDestroyed) continue;
-            App.Guard(due, static call => call.Method.Run(call.Target));
+            App.Guard(due, static call => call.Method.Invoke(call.Target, BindingFlags.DoNotWrapExceptions, null, null, null));
         }
     }
 
@@ -64,45 +60,15 @@ internal sealed class TimedCalls
     }
 
     // Resolved when scheduled, so a misspelt name fails where it was written and not minutes later.
-    private static Method Resolve(Type type, string name)
+    private static MethodInfo Resolve(Type type, string name)
     {
-        // A burst of messages schedules the same method over and over: the last one found is tried before the table.
-        if (lastResolved is { } last && last.Owner == type && last.Name == name) return last;
-        return lastResolved = Lookup(type, name);
-    }
-
-    private static Method? lastResolved;
-
-    private static Method Lookup(Type type, string name)
-    {
-        if (Methods.TryGetValue((type, name), out Method? known)) return known;
+        if (Methods.TryGetValue((type, name), out MethodInfo? known)) return known;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         for (Type? owner = type; owner != null; owner = owner.BaseType)
         {
-            if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method)
-                return Methods[(type, name)] = new Method(type, method.Name, Compile(method));
+            if (owner.GetMethod(name, Any, Type.EmptyTypes) is { } method) return Methods[(type, name)] = method;
         }
 
         throw new MissingMethodException($"{type.Name} has no parameterless method \"{name}\".");
-    }
-
-    private static Action<Behaviour> Compile(MethodInfo method)
-    {
-        var call = new DynamicMethod("Call" + method.Name, null, [typeof(Behaviour)], typeof(TimedCalls).Module, skipVisibility: true);
-        ILGenerator il = call.GetILGenerator();
-        if (method.IsStatic)
-        {
-            il.Emit(OpCodes.Call, method);
-        }
-        else
-        {
-            il.Emit(OpCodes.Ldarg_0);
-            il.Emit(OpCodes.Castclass, method.DeclaringType!);
-            il.Emit(OpCodes.Callvirt, method);
-        }
-
-        if (method.ReturnType != typeof(void)) il.Emit(OpCodes.Pop);
-        il.Emit(OpCodes.Ret);
-        return call.CreateDelegate<Action<Behaviour>>();
     }
 }

@@ -13,9 +13,10 @@ public sealed class GridLayout(Vector2 cell, float spacing, int columns = 1) : B
 
     protected override void LateUpdate()
     {
-        int rows = (Node.Children.Count(child => child.ActiveSelf) + columns - 1) / columns;
+        int shown = Node.Children.Count(child => child.ActiveSelf), rows = (shown + columns - 1) / columns;
+        // A row that is not full is only as wide as what it holds, so a hidden child leaves no gap.
         Vector2 pitch = cell + new Vector2(spacing);
-        Node.Size = Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * pitch - new Vector2(spacing));
+        Node.Size = Vector2.Max(Vector2.Zero, new Vector2(Math.Min(columns, shown), rows) * pitch - new Vector2(spacing));
         Vector2 first = new Vector2(cell.X - Node.Size.X, Node.Size.Y - cell.Y) / 2;
 
         int index = 0;

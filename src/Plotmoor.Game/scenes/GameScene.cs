@@ -6,7 +6,7 @@ internal static class GameScene
     public static void Build(Node root)
     {
         var logic = new GameLogic();
-        Node hub = root.AddChild("Game").With(new LanguageBase(), logic, new GameData(), new GuideTip());
+        Node hub = root.AddChild(GameLogic.HubName).With(new LanguageBase(), logic, new GameData(), new GuideTip());
         root.AddMusic();
         AdObjects.Add(root, hub);
         root.AddChild("Main Camera")
@@ -21,26 +21,29 @@ internal static class GameScene
         AuctionLayout.Add(ui, hub);
         AwardLayout.Add(ui, hub);
         GoalLayout.Add(ui, hub);
-        SmallWindows.AddSettings(ui, hub);
-        SmallWindows.AddLanguage(ui, hub);
-        ShopLayout.AddPay(ui, hub);
-        ShopLayout.AddShare(ui, hub);
-        ShopLayout.AddReview(ui, hub);
-        ShopLayout.AddFocus(ui, hub);
-        ShopLayout.AddOtherGames(ui, hub);
-        StaffLayout.Add(ui, hub);
-        RankLayout.AddRanking(ui, hub);
-        RankLayout.AddMyBuildings(ui, hub);
+        SettingLayout.Add(ui, hub);
+        LanguageLayout.Add(ui, hub);
+        PayLayout.Add(ui, hub);
+        ShareLayout.Add(ui, hub);
+        ReviewLayout.Add(ui, hub);
+        FocusLayout.Add(ui, hub);
+        NewGameStartLayout.Add(ui, hub);
+        EmployeeLayout.Add(ui, hub);
+        MysteryLayout.Add(ui, hub);
+        EmployeeInfoLayout.Add(ui, hub);
+        FindJobLayout.Add(ui, hub);
+        CompanyRankLayout.Add(ui, hub);
+        MyBuildingLayout.Add(ui, hub);
         SonLayout.Add(ui, hub);
         // Above the other windows, because it opens by itself when an auction or a construction ends.
-        BuildingLayout.Add(ui, hub);
+        BuildingInfoLayout.Add(ui, hub);
         NewsLayout.Add(ui, hub);
-        SmallWindows.AddStart(ui, hub);
-        SmallWindows.AddGameOver(ui, logic);
+        StartLayout.Add(ui, hub);
+        GameOverLayout.Add(ui, logic);
         FeedbackLayout.AddGains(ui, hub);
         FeedbackLayout.AddTips(ui, hub);
         CoverLayout.Add(ui, logic);
-        ShopLayout.AddPurchaseMask(logic);
+        CoverLayout.AddPurchaseMask(logic);
         FeedbackLayout.AddMessages(ui, hub);
     }
 }

@@ -5,7 +5,7 @@ internal static class LoadingScene
 {
     public static void Build(Node root)
     {
-        root.AddChild("Game").With(new LanguageBase(), new Loading());
+        root.AddChild(GameLogic.HubName).With(new LanguageBase(), new Loading());
         root.AddUICamera().With(new FadeIn(0.6f));
         root.AddUI().AddLoadingPanel();
     }

@@ -5,7 +5,7 @@ internal static class MenuScene
 {
     public static void Build(Node root)
     {
-        Node hub = root.AddChild("Game").With(new LanguageBase());
+        Node hub = root.AddChild(GameLogic.HubName).With(new LanguageBase());
         Menu menu = hub.Add(new Menu());
         root.AddMusic();
         root.AddUICamera();
@@ -18,7 +18,7 @@ internal static class MenuScene
         menu.btnRestart = page.AddButton("btn_restart", ButtonStyle.Secondary, 640, menu.Restart)
             .At(0, -100).Captioned(TextId.Restart);
 
-        SmallWindows.AddLanguage(ui, hub);
+        LanguageLayout.Add(ui, hub);
         menu.loadingUI = ui.AddLoadingPanel().Hidden();
         FeedbackLayout.AddMessages(ui, hub);
     }

@@ -13,20 +13,23 @@ public static class Ads
         GameLogic.ShowNetRequestTip(WaitingText);
         // A network that fails a try has already started loading, so the one that failed first is worth asking again.
         bool? shown = Services.Random.Range(0, 100) < SecondFirstBelow ? TrySecond() : TryFirst();
-        if (shown != false) return;
-        if (TrySecond() != false) return;
-        TryFirst();
+        if (shown == false) shown = TrySecond();
+        if (shown == false) shown = TryFirst();
+        // Without a word the tip's going would look like a fault.
+        if (shown != true) GameLogic.SayIfNetRequestUnanswered(ExtraText.NoVideo);
     }
 
     public static void StartPlayAd() => GameLogic.CloseNetRequestTip();
 
     // Null when the network is missing from the scene, which ends the request.
-    private static bool? TryFirst() => Find<RewardVideoAds>("Game")?.ShowRewardVideoAd();
-    private static bool? TrySecond() => Find<ExpressRewardAds>(ExpressRewardAds.ObjectName)?.ShowExpressRewardAd();
+    private static bool? TryFirst() => Find<RewardVideoAds>(GameLogic.Hub, GameLogic.HubName)?.ShowRewardVideoAd();
 
-    private static T? Find<T>(string name) where T : Component
+    private static bool? TrySecond() =>
+        Find<ExpressRewardAds>(App.Scene.Find(ExpressRewardAds.ObjectName), ExpressRewardAds.ObjectName)?.ShowExpressRewardAd();
+
+    private static T? Find<T>(Node? node, string name) where T : Component
     {
-        T? network = App.Scene.Find(name) is { ActiveInHierarchy: true } node ? node.TryGet<T>() : null;
+        T? network = node is { ActiveInHierarchy: true } ? node.TryGet<T>() : null;
         if (network == null) Log.Error("ads", $"There is no {typeof(T).Name} on an active \"{name}\".");
         return network;
     }

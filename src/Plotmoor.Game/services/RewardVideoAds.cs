@@ -80,7 +80,7 @@ public sealed class RewardVideoAds : Behaviour
 
         public void OnClosed()
         {
-            if (App.Scene.Find("Game") is not { ActiveInHierarchy: true } hub || hub.TryGet<RewardVideoAds>() is not { } wrapper)
+            if (GameLogic.Hub.TryGet<RewardVideoAds>() is not { } wrapper)
             {
                 Log.Error(tagForLog, "A video closed with no game scene to load the next one.");
                 return;

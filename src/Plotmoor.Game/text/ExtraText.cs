@@ -1,4 +1,6 @@
 // Texts that have no string id: the desktop's own messages and captions, and the fixed one of the name filter.
+using System.Globalization;
+
 namespace Plotmoor.Game;
 
 public static class ExtraText
@@ -8,10 +10,26 @@ public static class ExtraText
     public const string FetchingAd = "正在获取广告，请稍后";
     public const string HireFailed = "出错了";
 
-    public static string SaveFailed => Pick(
-        "保存失败，请检查磁盘空间和写入权限。",
-        "儲存失敗，請檢查磁碟空間和寫入權限。",
-        "The game could not be saved. Check the free disk space and write access.");
+    /// <summary>A save that did not reach the disk, and why.</summary>
+    public static string SaveFailed(SaveProblem problem) => problem switch
+    {
+        SaveProblem.Damaged => Pick(
+            "保存失败：存档文件已损坏。",
+            "儲存失敗：存檔檔案已損壞。",
+            "The game could not be saved: the save file is damaged."),
+        SaveProblem.DiskFull => Pick(
+            "保存失败：磁盘已满。",
+            "儲存失敗：磁碟已滿。",
+            "The game could not be saved: the disk is full."),
+        SaveProblem.ReadOnly => Pick(
+            "保存失败：存档文件夹不可写入。",
+            "儲存失敗：存檔資料夾無法寫入。",
+            "The game could not be saved: the save folder cannot be written to."),
+        _ => Pick(
+            "保存失败，请检查磁盘空间和写入权限。",
+            "儲存失敗，請檢查磁碟空間和寫入權限。",
+            "The game could not be saved. Check the free disk space and write access."),
+    };
 
     public static string SaveRepaired => Pick(
         "存档有部分损坏，无法读取的内容已恢复为初始值。",
@@ -23,19 +41,53 @@ public static class ExtraText
         "存檔已損壞，無法讀取，已為你開始新遊戲。",
         "The saved game was too damaged to load, so a new game has been started.");
 
-    public static string CopyKept => Pick(
-        "原存档的副本已保留在存档文件夹中。",
-        "原存檔的副本已保留在存檔資料夾中。",
-        "A copy of the damaged save is kept in the save folder.");
+    public static string CopyKept(string file) => Pick(
+        $"损坏的存档已保留为：{file}",
+        $"損壞的存檔已保留為：{file}",
+        $"The damaged save is kept as {file}");
+
+    public static string FileDamaged => Pick("存档文件已损坏。", "存檔檔案已損壞。", "The save file was damaged.");
+    public static string FileMissing => Pick("存档文件不见了。", "存檔檔案不見了。", "The save file was missing.");
+
+    /// <summary>The game came back from the last good copy; <paramref name="made"/> is when that was written, in UTC.</summary>
+    public static string FromCopy(DateTime? made)
+    {
+        string when = made is { } utc ? utc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) : "?";
+        return Pick(
+            $"游戏已从 {when} 的备份恢复，此后的进度已丢失。",
+            $"遊戲已從 {when} 的備份恢復，此後的進度已遺失。",
+            $"The game was brought back from its last good copy, made at {when}; what was played after that is lost.");
+    }
+
+    public static string PartlyRead => Pick(
+        "没有完好的备份，能读取的内容都已保留。",
+        "沒有完好的備份，能讀取的內容都已保留。",
+        "There was no good copy of it; everything that could still be read was kept.");
+
+    public static string ReadOnly(string where) => Pick(
+        $"无法写入 {where}：可以继续游戏，但不会保存任何进度。",
+        $"無法寫入 {where}：可以繼續遊戲，但不會儲存任何進度。",
+        $"{where} cannot be written to: you can play, but nothing will be saved.");
 
     public static string NameUnusable => Pick(
         $"名称最多{GameLogic.MaxNameLength}个字，且不能包含表情符号。",
         $"名稱最多{GameLogic.MaxNameLength}個字，且不能包含表情符號。",
         $"A name can have up to {GameLogic.MaxNameLength} characters and no emoji.");
 
+    public static string NameInvisible => Pick(
+        "名称不能包含看不见的格式字符，例如文字方向标记或零宽连接符。",
+        "名稱不能包含看不見的格式字元，例如文字方向標記或零寬連接符。",
+        "A name cannot contain invisible formatting characters, such as direction marks or zero-width joiners.");
+
     public static string NoBrowser => Pick("无法打开网页浏览器。", "無法開啟網頁瀏覽器。", "No web browser could be opened.");
     public static string Store => Pick("商店", "商店", "Store");
     public static string NoStore => Pick("此版本不提供应用内购买。", "此版本不提供應用程式內購買。", "This version offers no in-app purchases.");
+    public static string NoShare => Pick("此版本不提供分享功能。", "此版本不提供分享功能。", "Sharing is not available in this version.");
+    public static string NoVideo => Pick(
+        "暂时没有可播放的视频，请稍后再试。", "暫時沒有可播放的影片，請稍後再試。", "No video is available just now. Please try again later.");
+
+    public static string VideoReward(int seconds) => Pick($"{seconds} 秒后获得奖励", $"{seconds} 秒後獲得獎勵", $"Reward in {seconds} s");
+
     public static string Retry => Pick("重试", "重試", "Retry");
     public static string StillOffline => Pick("仍然没有网络连接。", "仍然沒有網路連線。", "There is still no network.");
     public static string MainMenu => Pick("主菜单", "主選單", "Main menu");

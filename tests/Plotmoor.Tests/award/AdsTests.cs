@@ -1,4 +1,4 @@
-// The rewarded-video chooser and the two networks' components, on fake networks; and the desktop's stand-in.
+// The rewarded-video chooser and the two networks' components, on fake networks; and the stand-in for no network at all.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
@@ -181,7 +181,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void OnTheDesktopNoVideoEverComesAndTheTipGoesByItself()
+    public void WithNoNetworkNoVideoEverComesAndTheTipGoesByItself()
     {
         using Headless game = AwardRoad.NewGame(new NoAdNetworks());
         game.Step(3.5f);

@@ -21,7 +21,7 @@ public class NewGameTests
         Assert.Equal(Enumerable.Repeat(-1, 50), BuildingsId);
         Assert.Equal(Enumerable.Repeat(0, 50), World.BuildingSold);
         Assert.Empty(Buildings);
-        Assert.Empty(Building.Name);
+        Assert.Empty(GameData.Building.Name);
         Assert.Equal([90_000_000L, 108_000_000L], World.CompanyPrice[..2]);
         Assert.Equal([2_396_099_984L, 2_875_319_980L], World.CompanyPrice[18..]);
         Assert.Equal([2010, 1, 1, 1, 1], World.Time);
@@ -48,7 +48,7 @@ public class NewGameTests
         });
 
         Assert.Equal(gems, Player.Gem);
-        Node layer = GameLogic.Game.Get<UI_Ani>().uiAni;
+        Node layer = GameLogic.Hub.Get<UI_Ani>().uiAni;
         Assert.Equal(
             popUps.Select(amount => $"{amount}"),
             layer.Children.Where(popUp => popUp.ActiveSelf).Select(popUp => popUp["back/num"].Get<Text>().Value));
@@ -58,7 +58,7 @@ public class NewGameTests
     public void ASecondNewGameKeepsNothingOfTheFirst()
     {
         using Headless game = Headless.Start(GameScenes.Game);
-        List<int> oldSlots = Building.Facility2Id;
+        List<int> oldSlots = GameData.Building.Facility2Id;
         Playing.Own(plot: 3);
         Player.Employees.Add(7);
         World.CompanyPrice[0] = 1;
@@ -69,11 +69,11 @@ public class NewGameTests
         Assert.Equal([0, 1], Player.Employees);
         Assert.Equal(90_000_000L, World.CompanyPrice[0]);
         Assert.Equal(-1, BuildingsId[3]);
-        Assert.Empty(Building.prefabId);
-        Assert.NotSame(oldSlots, Building.Facility2Id);
-        Assert.Same(Building.Facility2Id, Building.FacilityId[2]);
-        Assert.Same(Building.Facility4, Building.Facility[4]);
-        Assert.Same(Building.FacilityTimeReduce0, Building.FacilityTimeReduce[0]);
+        Assert.Empty(GameData.Building.prefabId);
+        Assert.NotSame(oldSlots, GameData.Building.Facility2Id);
+        Assert.Same(GameData.Building.Facility2Id, GameData.Building.FacilityId[2]);
+        Assert.Same(GameData.Building.Facility4, GameData.Building.Facility[4]);
+        Assert.Same(GameData.Building.FacilityTimeReduce0, GameData.Building.FacilityTimeReduce[0]);
         Assert.Equal(90_000_000L, GameConfig.Company.InitPrice[0]);
         Assert.Equal(-1, GameConfig.Building.InitId[3]);
     }

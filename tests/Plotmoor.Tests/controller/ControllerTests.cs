@@ -36,7 +36,9 @@ public class ControllerTests
     {
         using Headless game = Headless.Start(GameScenes.Game, host => host.Store.DeleteKey(SettingKey.FirstEnter));
         game.Step(1.5f);
-        Assert.Equal(new Vector2(GameDefine.SceneInitPos_First[0], GameDefine.SceneInitPos_First[1]), GameLogic.MainCamera.LocalPosition);
+        // A little to the right of the first-entry place, so that its plot stands clear of the tiles on the right.
+        Assert.Equal(GameDefine.SceneInitPos_First[1], GameLogic.MainCamera.LocalPosition.Y);
+        Assert.InRange(GameLogic.MainCamera.LocalPosition.X - GameDefine.SceneInitPos_First[0], 0.5f, 1f);
 
         game.Load(GameScenes.Game);
         game.Step(1f);

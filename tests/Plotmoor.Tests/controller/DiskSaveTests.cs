@@ -1,4 +1,6 @@
-// The saved game on a real store file: durable across a reopen, and a damaged save kept aside before it is overwritten.
+// The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
+// last good copy after a damaged file, and a folder that cannot be written.
+using Microsoft.Data.Sqlite;
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
@@ -14,10 +16,10 @@ public sealed class DiskSaveTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private void Reopen()
+    private void Reopen(bool readOnly = false)
     {
         store?.Dispose();
-        Services.Store = store = SqliteStore.Open(folder.FullName);
+        Services.Store = store = SqliteStore.Open(folder.FullName, readOnly);
     }
 
     [Fact]
@@ -39,9 +41,9 @@ public sealed class DiskSaveTests : IDisposable
         App.Reset();
         Reopen();
         game.Load(GameScenes.Game);
-        Assert.Equal(ExtraText.SaveRepaired + "\n" + ExtraText.CopyKept, game.Tips[0]);
         FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
         Assert.True(aside.Length > 0);
+        Assert.Equal(ExtraText.SaveRepaired + "\n" + ExtraText.CopyKept(aside.FullName), game.Tips[0]);
 
         App.Reset();
         Reopen();
@@ -49,5 +51,78 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Empty(game.Tips);
         // Its state was lost; as it was paid for, it finishes building again instead of asking to be paid twice.
         Assert.Equal([BuildingState.UnderConstruction], Building.State);
+    }
+
+    /// <param name="FromCopy">Whether the game comes back as the copy holds it; a new game otherwise.</param>
+    /// <param name="Note">The lines of the tip, given where the damage is kept and when the copy was made.</param>
+    public sealed record Damage(Action<string> Spoil, bool FromCopy, Func<string, DateTime, string[]> Note);
+
+    private static readonly Dictionary<string, Damage> Damages = new()
+    {
+        ["a file cut inside its second page"] = new(folder =>
+        {
+            using var cut = new FileStream(Path.Combine(folder, SqliteStore.FileName), FileMode.Open);
+            cut.SetLength(4096 + 100);
+        }, FromCopy: true, (kept, made) => [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+        ["garbage and no copy"] = new(folder =>
+        {
+            File.Delete(Path.Combine(folder, SqliteStore.CopyName));
+            File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
+        }, FromCopy: false, (kept, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept)]),
+        // SQLite finds nothing wrong with this one; the game finds nothing it can use.
+        ["every saved value gone from a sound file"] = new(folder =>
+        {
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, SqliteStore.FileName)};Pooling=false");
+            connection.Open();
+            using SqliteCommand spoil = connection.CreateCommand();
+            spoil.CommandText = "UPDATE settings SET value = NULL WHERE key LIKE '0%'";
+            spoil.ExecuteNonQuery();
+        }, FromCopy: true, (kept, made) => [ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+    };
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void ADamagedStoreBringsBackTheLastGoodCopyOrANewGameAndSaysWhereTheDamageIsKept(string name)
+    {
+        Damage damage = Damages[name];
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Playing.Own(4);
+        Player.Money = -42;
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        // Only in the store: the copy is minutes behind.
+        Player.Money = -43;
+        App.Shutdown();
+        store!.Dispose();
+        damage.Spoil(folder.FullName);
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
+
+        App.Reset();
+        Reopen();
+        game.Load(GameScenes.Game);
+        Assert.Equal(damage.FromCopy ? (-42L, 1) : (GameDefine.startMoney, 0), (Player.Money, Buildings.Count));
+        FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
+        Assert.Equal([string.Join("\n", damage.Note(aside.FullName, made))], game.Tips);
+    }
+
+    [Fact]
+    public void AReadOnlyFolderLoadsTheGameAndSaysThatNothingCanBeSavedThere()
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Player.Money = -42;
+        App.Shutdown();
+
+        Reopen(readOnly: true);
+        game.Load(GameScenes.Game);
+        Assert.Equal(-42L, Player.Money);
+        Assert.Equal([ExtraText.ReadOnly(folder.FullName)], game.Tips);
+
+        game.Ticks(1);
+        game.DismissTips();
+        game.Click("mainUI/function/img_back/btns/btn_setting");
+        game.Click("ui_setting/window/btn_save");
+        Assert.Equal([ExtraText.SaveFailed(SaveProblem.ReadOnly)], game.Messages);
     }
 }

@@ -47,9 +47,9 @@ public class QueryTests
         int b = Playing.Own(0);
         Assert.Equal(1000, GetBuildingQuality(b));
         Assert.Equal(210, GetBuildingLeftNum(b));
-        (Building.FacilityId[0][b], Building.Facility[0][b]) = (3, SlotState.FinishedText);
-        (Building.FacilityId[1][b], Building.Facility[1][b]) = (6, SlotState.FinishedText);
-        (Building.FacilityId[2][b], Building.Facility[2][b]) = (9, Stamp.Now);
+        (GameData.Building.FacilityId[0][b], GameData.Building.Facility[0][b]) = (3, SlotState.FinishedText);
+        (GameData.Building.FacilityId[1][b], GameData.Building.Facility[1][b]) = (6, SlotState.FinishedText);
+        (GameData.Building.FacilityId[2][b], GameData.Building.Facility[2][b]) = (9, Stamp.Now);
         Assert.Equal(0.3f, GetBuildingQualityFactorAdd(b));
         Assert.Equal(300, GetBuildingLeftNum(b));
         Assert.Equal(7000, GetBuildingQuality(b));
@@ -65,16 +65,16 @@ public class QueryTests
     {
         using Headless game = NoSkills();
         int b = Playing.Own(0, BuildingState.SoldOut);
-        (Building.FacilityId[0][b], Building.Facility[0][b]) = (0, SlotState.FinishedText);
+        (GameData.Building.FacilityId[0][b], GameData.Building.Facility[0][b]) = (0, SlotState.FinishedText);
         SetBuildingNum(b, 100);
-        Assert.Equal((400, BuildingState.Selling), (Building.Num[b], Building.State[b]));
+        Assert.Equal((400, BuildingState.Selling), (GameData.Building.Num[b], GameData.Building.State[b]));
         Assert.Equal(1000, GetBuildingQuality(b));
         Assert.Equal(0f, GetBuildingQualityFactorAdd(b));
         // Past the sellable share the building sells one flat at a time.
         Assert.Equal(1, GetBuildingLeftNum(b));
 
         SetBuildingNum(b, 0);
-        Assert.Equal(400, Building.Num[b]);
+        Assert.Equal(400, GameData.Building.Num[b]);
     }
 
     [Fact]
@@ -85,13 +85,13 @@ public class QueryTests
         (int sold, int left)[] cases = [(0, 210), (209, 1), (210, 1), (299, 1), (300, 0)];
         Assert.All(cases, c =>
         {
-            Building.SellNum[b] = c.sold;
+            GameData.Building.SellNum[b] = c.sold;
             Assert.Equal(c.left, GetBuildingLeftNum(b));
         });
 
-        Building.SellNum[b] = 400;
+        GameData.Building.SellNum[b] = 400;
         Assert.Equal(0, GetBuildingLeftNum(b));
-        Assert.Equal(300, Building.SellNum[b]);
+        Assert.Equal(300, GameData.Building.SellNum[b]);
     }
 
     [Fact]
@@ -105,18 +105,19 @@ public class QueryTests
         Assert.Equal(need - 60, GetBuildLeftTime(b));
         game.Clock.Advance(-60);
 
-        Building.BuildTimeReduce[b] = SettingKey.Yes;
+        GameData.Building.BuildTimeReduce[b] = SettingKey.Yes;
         Assert.Equal(need * (1f - 0.8f), GetBuildLeftTime(b));
         Player.Employees = [46, 47, 48];
         Assert.Equal(need * 0.002f, GetBuildLeftTime(b));
         game.Clock.Advance(need);
         Assert.Equal(0f, GetBuildLeftTime(b));
 
-        (Building.FacilityId[3][b], Building.Facility[3][b], Building.FacilityTimeReduce[3][b]) = (1, Stamp.Now, "");
+        (GameData.Building.FacilityId[3][b], GameData.Building.Facility[3][b], GameData.Building.FacilityTimeReduce[3][b]) =
+            (1, Stamp.Now, "");
         Player.Employees = [];
         Assert.Equal(GameConfig.Facility.NeedTime[1], GetFacilityLeftTime(b, 3));
         Assert.Equal(SlotState.BeingBuilt, GetFacilityState(b, 3));
-        Building.FacilityTimeReduce[3][b] = SettingKey.Yes;
+        GameData.Building.FacilityTimeReduce[3][b] = SettingKey.Yes;
         Assert.True(IsFacilityTimeReduce(3, b));
         Assert.Equal(GameConfig.Facility.NeedTime[1] * (1f - 0.8f), GetFacilityLeftTime(b, 3));
     }
@@ -143,12 +144,12 @@ public class QueryTests
 
         int b = Playing.Own(0);
         Player.Sell_Num = 1000;
-        (Building.SellNum[b], Building.Income[b]) = (1000, 5000L * 1000 * GameDefine.perLarge);
+        (GameData.Building.SellNum[b], GameData.Building.Income[b]) = (1000, 5000L * 1000 * GameDefine.perLarge);
         Assert.Equal(2860, GetNormalPrice());
         Assert.Equal(3145, GetCurAveragePrice());
 
         // A building that has not started selling does not count.
-        Building.State[b] = BuildingState.UnderConstruction;
+        GameData.Building.State[b] = BuildingState.UnderConstruction;
         Assert.Equal(2860, GetCurAveragePrice());
     }
 
@@ -200,10 +201,10 @@ public class QueryTests
         Assert.Equal(1, GetCurBuildBuildingNum());
         Assert.Equal(LanguageBase.GetString(TextId.StateBuilding), GetBuildingState(last));
         Assert.False(IsAllSold());
-        Building.SellNum[last] = Building.Num[last];
+        GameData.Building.SellNum[last] = GameData.Building.Num[last];
         Assert.True(IsAllSold());
 
-        Building.Income[last] = 12_000_000_000;
+        GameData.Building.Income[last] = 12_000_000_000;
         Player.SingleBuildingIncome = 5;
         SetSingleIncome(last);
         SetSingleIncome(0);

@@ -211,7 +211,7 @@ public class SavingTests
         game.Relaunch(crashed: true);
         Assert.Equal(1, game.Store.CopiesKept);
         string expected = result == LoadResult.Unusable ? ExtraText.SaveUnusable : ExtraText.SaveRepaired;
-        Assert.Equal(expected + "\n" + ExtraText.CopyKept, game.Tips[0]);
+        Assert.Equal(expected + "\n" + ExtraText.CopyKept(FakeStore.KeptName), game.Tips[0]);
 
         int count = Buildings.Count;
         List<ICollection> parallel = [Building.Name, Building.prefabId, Building.State, Building.Price, Building.Income, Building.Num,
@@ -288,7 +288,7 @@ public class SavingTests
         game.Store.DiskIsFull = true;
         Player.Name = "Unsaved";
         game.Click("ui_setting/window/btn_save");
-        Assert.Equal([ExtraText.SaveFailed], game.Messages);
+        Assert.Equal([ExtraText.SaveFailed(SaveProblem.DiskFull)], game.Messages);
         Assert.NotEqual("Unsaved", game.Store.Flushed["0Name"]);
 
         // The write is tried again with the next save.

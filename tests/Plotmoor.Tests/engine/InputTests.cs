@@ -141,4 +141,37 @@ public class InputTests
         Assert.False(host["field"].Get<InputField>().IsFocused);
         Assert.Equal(["end ", "cancel"], heard);
     }
+
+    // A layer comes up: presses in its first moments, and one that began before it, reach nothing in it or under it.
+    [Fact]
+    public void ALayerThatHasJustComeUpTakesNoPressForAMoment()
+    {
+        using Headless host = Start();
+        Input.ReactionTime = 0.4f;
+        host["Canvas/UI"].AddChild("under").Sized(300, 100).With(new Button(_ => heard.Add("under")));
+        Node layer = host["Canvas/UI"].AddChild("layer").Sized(1080, 1920).With(new Image { BlocksPointer = true }, new FreshGuard())
+            .Hidden();
+        layer.AddChild("ok").Sized(300, 100).With(new Button(_ => heard.Add("ok")) { Shortcuts = [Key.Enter] });
+        var spot = Vector2.Zero;
+        host.Frame();
+
+        host.Feed(new PointerDown(spot));
+        layer.SetActive(true);
+        host.Step(0.5f);
+        host.Feed(new PointerUp(spot));
+        Assert.Empty(heard);
+
+        layer.SetActive(false);
+        host.Frame();
+        layer.SetActive(true);
+        host.Step(0.3f);
+        host.Feed(new PointerDown(spot), new PointerUp(spot), new KeyPress(Key.Enter), new WheelTurn(new Vector2(0, -300), -1));
+        Assert.Empty(heard);
+        Assert.False(host["layer/ok"].Get<Button>().IsReachable);
+        Assert.Equal(0, host["list"].Get<ScrollView>().Offset);
+
+        host.Step(0.1f);
+        host.Feed(new PointerDown(spot), new PointerUp(spot), new KeyPress(Key.Enter));
+        Assert.Equal(["ok", "ok"], heard);
+    }
 }

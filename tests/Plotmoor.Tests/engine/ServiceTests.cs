@@ -104,7 +104,7 @@ public sealed class ServiceTests : IDisposable
         store.Save();
         store.SetString("0Money", "not yet saved");
 
-        Assert.True(store.KeepCopy());
+        Assert.NotNull(store.KeepCopy());
 
         string copy = Assert.Single(Directory.GetFiles(files.Path, "*.damaged-*"));
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false }.ToString());

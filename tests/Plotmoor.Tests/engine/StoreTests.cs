@@ -1,5 +1,5 @@
-// The settings store on disk and the array layer over it: what comes back, what is never written, damaged files and
-// a second running copy.
+// The settings store on disk and the array layer over it: what comes back, what is never written, a folder that cannot
+// be made and a second running copy.
 using System.Globalization;
 
 namespace Plotmoor.Tests;
@@ -117,48 +117,6 @@ public sealed class StoreTests : IDisposable
         Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("\"names\""));
         Assert.Null(store.GetIntArray("words"));
         Assert.Null(store.GetIntArray("number"));
-    }
-
-    public static TheoryData<string> Damage => ["garbage", "truncated", "header"];
-
-    [Theory]
-    [MemberData(nameof(Damage))]
-    public void AStoreFileThatCannotBeReadIsMovedAsideAndAFreshOneStarted(string damage)
-    {
-        string file = saves[SqliteStore.FileName];
-        if (damage == "garbage")
-        {
-            File.WriteAllText(file, string.Concat(Enumerable.Repeat("not a database at all. ", 500)));
-        }
-        else
-        {
-            using (SqliteStore full = SqliteStore.Open(saves.Path))
-            {
-                for (int key = 0; key < 400; key++) full.SetString($"key{key}", new string('x', 500));
-                full.Save();
-            }
-
-            byte[] bytes = File.ReadAllBytes(file);
-            if (damage == "truncated") bytes = bytes[..(bytes.Length / 3)];
-            else Array.Fill(bytes, (byte)0xA5, 0, 100);
-            File.WriteAllBytes(file, bytes);
-        }
-
-        byte[] damaged = File.ReadAllBytes(file);
-        using (SqliteStore fresh = SqliteStore.Open(saves.Path))
-        {
-            ISettingsStore store = fresh;
-            Assert.False(store.HasKey("key0"));
-            store.SetString("DearPlayer", "yes");
-            Assert.True(store.Save());
-        }
-
-        string aside = saves[SqliteStore.FileName + ".damaged-20260101-120000"];
-        Assert.Equal(damaged, File.ReadAllBytes(aside));
-        Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains(aside) && line.Message.Contains("starting fresh"));
-        using SqliteStore reopened = SqliteStore.Open(saves.Path);
-        Assert.Equal("yes", ((ISettingsStore)reopened).GetString("DearPlayer"));
-        Assert.Single(Directory.GetFiles(saves.Path, "*.damaged-*"));
     }
 
     [Fact]

@@ -135,6 +135,29 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("No web browser could be opened.", game.Messages[^1]);
     }
 
+    [Fact]
+    public void TheHubIsTheLiveOneOfWhicheverSceneIsUp()
+    {
+        game.Step(2.5f);
+        EnterGameFromMenu();
+        Node first = GameLogic.Hub;
+        LeaveForMenu();
+
+        Assert.True(first.IsDestroyed);
+        Assert.Same(App.Scene.Root[GameLogic.HubName], GameLogic.Hub);
+        // What comes in after the game has gone finds no award window, and its message is said in the menu.
+        GameLogic.viewAD_Award = 0;
+        GameLogic.ViewAdSuccess();
+        GameLogic.SystemMsg("after the game");
+        Assert.Equal("after the game", game.Messages[^1]);
+
+        EnterGameFromMenu();
+        Assert.False(GameLogic.Hub.IsDestroyed);
+        Assert.NotSame(first, GameLogic.Hub);
+        GameLogic.OpenNewsWindow();
+        Assert.True(game.IsShown("ui_news"));
+    }
+
     private Toggle Switch(string name) => game["ui_setting/window/" + name].Get<Toggle>();
 
     private void EnterGameFromMenu()

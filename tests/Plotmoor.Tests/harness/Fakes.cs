@@ -32,17 +32,20 @@ public sealed class FakeStore : MemoryStore
 
     public override bool Save()
     {
+        Problem = DiskIsFull ? SaveProblem.DiskFull : SaveProblem.None;
         if (DiskIsFull) return false;
         flushed = new(Values);
         Flushes++;
         return true;
     }
 
-    public override bool KeepCopy()
+    public override string? KeepCopy()
     {
         CopiesKept++;
-        return true;
+        return KeptName;
     }
+
+    public const string KeptName = "settings.db.damaged-copy";
 
     /// <summary>Forgets everything since the last flush, as the end of the process does.</summary>
     public void Reopen()

@@ -13,6 +13,9 @@ public static class Playing
         return game;
     }
 
+    /// <summary>The same, played in one of the three languages.</summary>
+    public static Headless NewGameIn(int language) => NewGame(_ => LanguageBase.SetLanguage(LanguageBase.Language = language));
+
     extension(Headless game)
     {
         /// <summary>The texts of the open tips, the oldest first.</summary>

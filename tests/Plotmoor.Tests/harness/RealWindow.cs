@@ -1,5 +1,6 @@
 // Runs the real program in a virtual display on a data directory of the test's, for the tests that look at the window.
 using System.Diagnostics;
+using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Plotmoor.Tests;
@@ -49,6 +50,35 @@ public sealed class RealWindow(ITestOutputHelper output, string dataDir)
         return PngPicture.Read(File.ReadAllBytes(shot));
     }
 
+    /// <summary>Plays until the game is up, then stops it with a signal, as a desktop's log-out does. Returns its log.</summary>
+    public async Task<string> PlayUntilSignal(string xvfbRun, params string[] options)
+    {
+        using Process wrapper = Start(xvfbRun, options);
+        var log = new StringWriter();
+        var playing = new TaskCompletionSource();
+        wrapper.ErrorDataReceived += (_, line) =>
+        {
+            lock (log) log.WriteLine(line.Data);
+            if (line.Data?.Contains("[host] Playing", StringComparison.Ordinal) == true) playing.TrySetResult();
+        };
+        wrapper.BeginErrorReadLine();
+        try
+        {
+            await playing.Task.WaitAsync(Patience);
+            using (Process signal = Process.Start("kill", ["-TERM", GameProcessId().ToString(CultureInfo.InvariantCulture)])) await signal.WaitForExitAsync();
+            using var patience = new CancellationTokenSource(Patience);
+            await wrapper.WaitForExitAsync(patience.Token);
+        }
+        finally
+        {
+            if (!wrapper.HasExited) wrapper.Kill(entireProcessTree: true);
+            output.WriteLine(log.ToString());
+        }
+
+        Assert.Equal(0, wrapper.ExitCode);
+        lock (log) return log.ToString();
+    }
+
     public Process Start(string xvfbRun, params string[] options)
     {
         // The test project references the program, so its build lies next to the tests, assets and all.
@@ -66,4 +96,30 @@ public sealed class RealWindow(ITestOutputHelper output, string dataDir)
     // The tests run in "dotnet exec"; elsewhere the one on the path will do.
     private static string DotnetHost() =>
         Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+
+    // Under the wrapper, found by the data directory, which no other process has on its command line.
+    private int GameProcessId()
+    {
+        foreach (string process in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(process), out int id)) continue;
+            string[] command;
+            try
+            {
+                command = File.ReadAllText(Path.Combine(process, "cmdline")).Split('\0');
+            }
+            catch (IOException)
+            {
+                continue;
+            }
+
+            if (command.Contains(dataDir) && command.Any(part => part.EndsWith("Plotmoor.Desktop.dll", StringComparison.Ordinal))
+                && !command.Any(part => part.EndsWith("xvfb-run", StringComparison.Ordinal)))
+            {
+                return id;
+            }
+        }
+
+        throw new InvalidOperationException("The game's process is gone.");
+    }
 }

@@ -31,9 +31,9 @@ public class RowTextTests
         AssertFits(font, "ui_mybuilding");
         game.Click("ui_mybuilding/window/btn_close");
         game.Click("mainUI/btn_rank");
-        AssertFits(font, "ui_companyrank");
+        AssertFits(font, "ui_companyrank", shortened: "name");
         game.Click("ui_companyrank/window/btn_myrank");
-        AssertFits(font, "ui_companyrank");
+        AssertFits(font, "ui_companyrank", shortened: "name");
         game.Click("ui_companyrank/window/btn_close");
         game.Random.At = 0;
         game.Logic.SonInvest();
@@ -41,11 +41,32 @@ public class RowTextTests
         game.Click(SonSteps.Button);
         AssertFits(font, "ui_son");
 
-        void AssertFits(FontFile font, string window) =>
+        void AssertFits(FontFile font, string window, string? shortened = null) =>
             Assert.All(game[window].Descendants().Where(node => node.ActiveInHierarchy && node.TryGet<Text>() != null), node =>
             {
-                Labels.AssertShowsAll(font, node);
+                if (node.Name != shortened) Labels.AssertShowsAll(font, node);
+                else Labels.AssertReadable(font, node);
             });
+    }
+
+    // The head-up display's way with a long name: one line at a size that can be read, cut short when it must be.
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW")]
+    [InlineData("楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼楼")]
+    [InlineData("The Great Northern Estates Co.")]
+    public void ALongNameInTheRankingReadsAsOnTheHeadUpDisplay(string name)
+    {
+        FontFile font = FontFile.LoadShipped();
+        using Headless game = SonSteps.NewGame();
+        Player.Name = name;
+        game.Frame(1);
+        game.Click("mainUI/btn_rank");
+        Node row = game["ui_companyrank/window/list/grid"].Rows().Single(row => row.Get<OptionData>().ID == UI_CompanyRank.MyCompany);
+        Node hud = game["information/img_back/img_name/name"];
+        Assert.Equal(name, hud.Get<Text>().Value);
+        float onHud = Labels.Layout(font, hud).FontSize, inRow = Labels.Layout(font, row["name"]).FontSize;
+        Assert.InRange(inRow, onHud * 0.85f, float.MaxValue);
+        Assert.Equal(Labels.Layout(font, hud).Lines.Length, Labels.Layout(font, row["name"]).Lines.Length);
     }
 
 }

@@ -20,13 +20,13 @@ public class ConstructionTests
             game.PayConstruction();
             Assert.Equal("The city controls noise and does not allow too many buildings to be constructed at the same time.",
                 game.Messages[^1]);
-            Assert.Equal((BuildingState.Won, money), (Building.State[b], Player.Money));
+            Assert.Equal((BuildingState.Won, money), (GameData.Building.State[b], Player.Money));
         }
 
         // One site finishes at the next map refresh, and that opens its price panel.
-        Building.BuildStartTime[first] = Road.Ago(GameConfig.Building.NeedTime[0]);
+        GameData.Building.BuildStartTime[first] = Road.Ago(GameConfig.Building.NeedTime[0]);
         game.Ticks(1);
-        Assert.Equal(BuildingState.Selling, Building.State[first]);
+        Assert.Equal(BuildingState.Selling, GameData.Building.State[first]);
         game.Click(Road.PricePanel + "/img_back/btn_cancel");
         game.Click(Road.Window + "btn_close");
         game.TapPlot(2);
@@ -34,11 +34,12 @@ public class ConstructionTests
         Player.Money = price - 1;
         game.PayConstruction();
         Assert.Equal("Money is not enough", game.Messages[^1]);
-        Assert.Equal(BuildingState.Won, Building.State[b]);
+        Assert.Equal(BuildingState.Won, GameData.Building.State[b]);
 
         Player.Money = price;
         game.PayConstruction();
-        Assert.Equal((BuildingState.UnderConstruction, 0L, 1), (Building.State[b], Player.Money, Building.BuildPay[b]));
+        Assert.Equal((BuildingState.UnderConstruction, 0L, 1),
+            (GameData.Building.State[b], Player.Money, GameData.Building.BuildPay[b]));
         Assert.Equal("Start building", game.Messages[^1]);
         Assert.False(game.IsShown(Road.Window + "tip_nopay"));
         Assert.True(game.IsShown(Road.Window + "img_back/img_building"));
@@ -53,7 +54,7 @@ public class ConstructionTests
     {
         using Headless game = Playing.NewGame();
         int b = game.OpenOwned(0, BuildingState.UnderConstruction);
-        Building.BuildStartTime[b] = Road.Ago(elapsed);
+        GameData.Building.BuildStartTime[b] = Road.Ago(elapsed);
         game.BuildingInfo.UpdateUI();
         Assert.Equal(Digits.Of(gems), game.TextOf(Road.BuildSpeedUp + "/cost"));
 
@@ -86,12 +87,12 @@ public class ConstructionTests
 
         // 360 s less four fifths.
         game.Ticks(71);
-        Assert.Equal(BuildingState.UnderConstruction, Building.State[b]);
+        Assert.Equal(BuildingState.UnderConstruction, GameData.Building.State[b]);
         game.Ticks(1);
-        Assert.Equal(BuildingState.Selling, Building.State[b]);
+        Assert.Equal(BuildingState.Selling, GameData.Building.State[b]);
         Assert.Contains("Start selling", game.Messages);
         Assert.True(game.IsShown(Road.PricePanel));
-        Assert.Equal(GetBuildingRecommendPrice(b), Building.Price[b]);
+        Assert.Equal(GetBuildingRecommendPrice(b), GameData.Building.Price[b]);
     }
 
     [Fact]
@@ -99,11 +100,12 @@ public class ConstructionTests
     {
         using Headless game = Playing.NewGame();
         int first = Playing.Own(3, BuildingState.UnderConstruction), second = Playing.Own(1, BuildingState.UnderConstruction);
-        foreach (int b in new[] { first, second }) Building.BuildStartTime[b] = Road.Ago(10_000);
+        foreach (int b in new[] { first, second }) GameData.Building.BuildStartTime[b] = Road.Ago(10_000);
 
         game.Ticks(1);
 
-        Assert.Equal([BuildingState.Selling, BuildingState.Selling], [Building.State[first], Building.State[second]]);
+        Assert.Equal([BuildingState.Selling, BuildingState.Selling],
+            [GameData.Building.State[first], GameData.Building.State[second]]);
         Assert.Equal(2, game.Messages.Count(message => message == "Start selling"));
         Assert.Equal(first, game.BuildingInfo.buildingId);
         Assert.Equal("Qev04", game.TextOf(Road.PricePanel + "/img_back/name"));
@@ -119,9 +121,9 @@ public class ConstructionTests
         game.EnterPrice("1200");
         Assert.Equal("Price has been changed.", game.Messages[^1]);
 
-        Building.BuildStartTime[b] = Road.Ago(GameConfig.Building.NeedTime[0]);
+        GameData.Building.BuildStartTime[b] = Road.Ago(GameConfig.Building.NeedTime[0]);
         game.Ticks(1);
-        Assert.Equal((BuildingState.Selling, 1200), (Building.State[b], Building.Price[b]));
+        Assert.Equal((BuildingState.Selling, 1200), (GameData.Building.State[b], GameData.Building.Price[b]));
         Assert.Equal(5, game["Scene/Buildings/Canvas/0"].Get<OptionData>().ID2);
     }
 
@@ -134,7 +136,7 @@ public class ConstructionTests
         using Headless game = Playing.NewGame();
         int b = game.OpenOwned(0);
         game.AddFacility(2);
-        Building.Facility[0][b] = Road.Ago(elapsed);
+        GameData.Building.Facility[0][b] = Road.Ago(elapsed);
         game.BuildingInfo.UpdateFacility();
         Node row = game.RowOf(Road.FacilityRows, 0);
         Assert.Equal(Digits.Of(gems), row["progress/btn_reduce/cost"].Get<Text>().Value);
@@ -161,22 +163,47 @@ public class ConstructionTests
         Assert.Equal([0, .. Enumerable.Range(2, 14)], offered);
 
         // The same row is refused wherever it stands, even with every slot taken.
-        for (int slot = 1; slot < SlotState.Count; slot++) Building.FacilityId[slot][b] = 3 * slot + 1;
+        for (int slot = 1; slot < SlotState.Count; slot++) GameData.Building.FacilityId[slot][b] = 3 * slot + 1;
         game.BuildingInfo.BuildFacility(game.RowOf(Road.ChoiceRows, 13));
         Assert.Equal("The same facilities have been built", game.Messages[^1]);
         game.BuildingInfo.BuildFacility(game.RowOf(Road.ChoiceRows, 2));
         Assert.Equal("Can not build facilities again", game.Messages[^1]);
 
-        Building.FacilityId[4][b] = -1;
+        GameData.Building.FacilityId[4][b] = -1;
         (Player.Money, long money) = (GameConfig.Facility.Cost[2] - 1, GameConfig.Facility.Cost[2] - 1);
         game.BuildingInfo.BuildFacility(game.RowOf(Road.ChoiceRows, 2));
-        Assert.Equal(("Money is not enough", money, -1), (game.Messages[^1], Player.Money, Building.FacilityId[4][b]));
+        Assert.Equal(("Money is not enough", money, -1), (game.Messages[^1], Player.Money, GameData.Building.FacilityId[4][b]));
 
         Player.Money = GameConfig.Facility.Cost[2];
         game.BuildingInfo.BuildFacility(game.RowOf(Road.ChoiceRows, 2));
-        Assert.Equal((0L, 2), (Player.Money, Building.FacilityId[4][b]));
+        Assert.Equal((0L, 2), (Player.Money, GameData.Building.FacilityId[4][b]));
         Assert.False(game.IsShown(Road.Window + "img_back/list/btn_add"));
         Assert.False(game.IsShown(Road.Window + "facility"));
+    }
+
+    // Facilities can be bought before the construction is paid, so the offer must leave them within reach.
+    [Fact]
+    public void APlotNotYetPaidForTakesFacilitiesBesideTheOffer()
+    {
+        using Headless game = Playing.NewGame();
+        int b = game.OpenOwned(0, BuildingState.Won);
+        Assert.True(game.IsShown(Road.Window + "tip_nopay"));
+        game.AddFacility(2);
+        Assert.Equal(2, Building.FacilityId[0][b]);
+        Assert.Equal("Start building", game.Messages[^1]);
+
+        Node row = game.RowOf(Road.FacilityRows, 0);
+        game.Click(row["progress/btn_reduce"]);
+        Assert.True(IsFacilityTimeReduce(0, b));
+        game.AddFacility(5);
+        Assert.Equal(5, Building.FacilityId[1][b]);
+
+        // Both rows and the offer still answer.
+        game.Click(game.RowOf(Road.FacilityRows, 1));
+        Assert.Single(game.Tips);
+        game.AnswerTip("btn_cancel");
+        game.PayConstruction();
+        Assert.Equal(BuildingState.UnderConstruction, Building.State[b]);
     }
 
     [Fact]
@@ -184,15 +211,15 @@ public class ConstructionTests
     {
         using Headless game = Playing.NewGame();
         int b = Playing.Own(0, BuildingState.SoldOut);
-        (Building.FacilityId[0][b], Building.Facility[0][b]) = (0, Road.Ago(10_000));
+        (GameData.Building.FacilityId[0][b], GameData.Building.Facility[0][b]) = (0, Road.Ago(10_000));
         World.HotFacilityType = 1;
         game.Ticks(1);
 
-        Assert.Equal((400, BuildingState.Selling), (Building.Num[b], Building.State[b]));
+        Assert.Equal((400, BuildingState.Selling), (GameData.Building.Num[b], GameData.Building.State[b]));
         // A second phase is never the fashion and adds flats, not quality.
         string tip = Assert.Single(game.Tips);
         Assert.EndsWith(" of Qev01 has been built.", tip, StringComparison.Ordinal);
-        Assert.Equal(SlotState.FinishedText, Building.Facility[0][b]);
+        Assert.Equal(SlotState.FinishedText, GameData.Building.Facility[0][b]);
     }
 
     [Fact]
@@ -200,7 +227,7 @@ public class ConstructionTests
     {
         using Headless game = Playing.NewGame();
         int b = Playing.Own(0);
-        (Building.FacilityId[2][b], Building.Facility[2][b]) = (1, Road.Ago(10_000));
+        (GameData.Building.FacilityId[2][b], GameData.Building.Facility[2][b]) = (1, Road.Ago(10_000));
         World.HotFacilityType = 1;
         game.Ticks(1);
 
@@ -217,8 +244,8 @@ public class ConstructionTests
     {
         using Headless game = Playing.NewGame();
         int b = Playing.Own(7);
-        (Building.FacilityId[0][b], Building.Facility[0][b], Building.Num[b], Building.SellNum[b]) =
-            (0, SlotState.FinishedText, 500, sold);
+        (GameData.Building.FacilityId[0][b], GameData.Building.Facility[0][b]) = (0, SlotState.FinishedText);
+        (GameData.Building.Num[b], GameData.Building.SellNum[b]) = (500, sold);
         game.Ticks(1);
         game.TapPlot(7);
         game.Click(game.RowOf(Road.FacilityRows, 0));
@@ -230,7 +257,7 @@ public class ConstructionTests
         }
 
         game.AnswerTip();
-        Assert.Equal((400, -1), (Building.Num[b], Building.FacilityId[0][b]));
+        Assert.Equal((400, -1), (GameData.Building.Num[b], GameData.Building.FacilityId[0][b]));
         Assert.Empty(game[Road.FacilityRows].Rows());
         Assert.True(game.IsShown(Road.Window + "img_back/list/tip2"));
         Assert.False(game.IsShown(Road.Window + "img_back/tip_d"));
@@ -238,7 +265,7 @@ public class ConstructionTests
         // The next sales step sees every flat sold.
         Player.Sell_Time = Road.Ago(GameDefine.SellNeedTime - 1);
         game.Ticks(1);
-        Assert.Equal(BuildingState.SoldOut, Building.State[b]);
+        Assert.Equal(BuildingState.SoldOut, GameData.Building.State[b]);
     }
 
     [Fact]
@@ -253,6 +280,7 @@ public class ConstructionTests
         game.Click(game.RowOf(Road.FacilityRows, 0));
         game.AnswerTip();
 
-        Assert.Equal((400, -1, ""), (Building.Num[b], Building.FacilityId[0][b], Building.Facility[0][b]));
+        Assert.Equal((400, -1, ""),
+            (GameData.Building.Num[b], GameData.Building.FacilityId[0][b], GameData.Building.Facility[0][b]));
     }
 }

@@ -43,13 +43,21 @@ public class NameTests
         Assert.Contains(corpus, text => !GameLogic.IsBadWord(text));
     }
 
+    /// <summary>
+    /// What every rename panel refuses: the message (null: the one for unusable names), and whether it empties the field.
+    /// </summary>
+    public static readonly TheoryData<string, string?, bool> BadNames = new()
+    {
+        { "", "Please enter a name.", false },
+        { "   ", "Please enter a name.", false },
+        { "Tom & Jerry", Filtered, true },
+        { "Sunny 🌞 Hills", null, false },
+        { "Line\nbreak", null, false },
+        { "Line\rbreak", null, false },
+    };
+
     [Theory]
-    [InlineData("", "Please enter a name.", false)]
-    [InlineData("   ", "Please enter a name.", false)]
-    [InlineData("Tom & Jerry", Filtered, true)]
-    [InlineData("Sunny 🌞 Hills", null, false)]
-    [InlineData("Line\nbreak", null, false)]
-    [InlineData("Line\rbreak", null, false)]
+    [MemberData(nameof(BadNames))]
     public void ABadBuildingNameIsRefusedAndTheOldOneStays(string name, string? message, bool emptied)
     {
         using Headless game = Playing.NewGame();
@@ -60,7 +68,7 @@ public class NameTests
         game[Road.NameField].Get<InputField>().Text = name;
         game.Click(Road.NamePanel + "/img_back/btn_confirm");
 
-        Assert.Equal("Qev01", Building.Name[b]);
+        Assert.Equal("Qev01", GameData.Building.Name[b]);
         Assert.Equal("Qev01", game.TextOf(Road.Window + "img_back/img_name/name"));
         Assert.True(game.IsShown(Road.NamePanel));
         Assert.Equal(message ?? ExtraText.NameUnusable, game.Messages[^1]);
@@ -76,7 +84,7 @@ public class NameTests
 
         game.EnterName(new string('a', 1000));
 
-        Assert.Equal("Qev01", Building.Name[b]);
+        Assert.Equal("Qev01", GameData.Building.Name[b]);
         Assert.Equal(ExtraText.NameUnusable, game.Messages[^1]);
     }
 
@@ -93,7 +101,7 @@ public class NameTests
 
         game.EnterName(name);
 
-        Assert.Equal(name, Building.Name[b]);
+        Assert.Equal(name, GameData.Building.Name[b]);
         Assert.False(game.IsShown(Road.NamePanel));
         Assert.Equal(name, game.TextOf(Road.Window + "img_back/img_name/name"));
         game.Ticks(1);

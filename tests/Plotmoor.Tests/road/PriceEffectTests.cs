@@ -59,6 +59,28 @@ public class PriceEffectTests
         Assert.False(game.IsShown("mainUI/tip_time_jl"));
     }
 
+    // Ten buildings sell 280 flats each, the share of 400 they may sell, and so earn the cut five times in one catch-up:
+    // five half-hours, told once.
+    [Fact]
+    public void ACatchUpThatEarnsAnEffectManyTimesCountsEachAndTellsItOnce()
+    {
+        using Headless game = Playing.NewGame();
+        foreach (int plot in Enumerable.Range(7, 10)) Building.Price[Playing.Own(plot)] = 1000;
+        game.DismissTips();
+        game.Relaunch(secondsAway: 3 * 3600);
+
+        Assert.Equal(5 * GameDefine.LowPriceAwardTime, Player.LowPriceAward_LeftTime);
+        string[] tips = game.Tips;
+        Assert.Single(tips, tip => tip.Contains("the taxes for next 30 minutes will be reduced by 50%.", StringComparison.Ordinal));
+        Assert.Single(tips, tip => tip.StartsWith("The past time:", StringComparison.Ordinal));
+        game.DismissTips();
+
+        // Out of a catch-up, each effect still tells its own tip.
+        game.Logic.CheckLowHighPriceBuildings(1000, 350, 1000);
+        game.Logic.CheckLowHighPriceBuildings(1000, 350, 1000);
+        Assert.Equal(2, game.Tips.Length);
+    }
+
     [Fact]
     public void ThreeHundredDearFlatsRaiseWhatThePlayerPays()
     {

@@ -118,21 +118,27 @@ public class SonInvestTests
         Assert.Equal("", Son.InvestTime);
     }
 
-    [Fact]
-    public void ClosingTheWindowLeavesTheOfferWaitingForTheNextOpening()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowLeavesTheOfferWaitingForTheNextOpening(bool byEscape)
     {
         using Headless game = SonSteps.NewGame();
+        long money = Player.Money;
         game.SonAsks();
         game.Ticks(1);
-        Assert.False(game[SonSteps.Window + "btn_close"].Get<Button>().IsReachable);
-        game.Feed(new KeyPress(Key.Escape));
-        Assert.True(game.IsShown(SonSteps.Request), "The request has no way out but an answer.");
+        if (byEscape) game.Feed(new KeyPress(Key.Escape));
+        else game.Click(SonSteps.Request + "/img_back/btn_close");
+        Assert.False(game.IsShown("ui_son"));
+        Assert.Equal((SonSteps.Food, "", money, 0f), (Son.InvestKind, Son.InvestTime, Player.Money, Son.SuccessRateUp));
 
-        game.SonWindow.CloseWindow();
         game.Ticks(1);
         Assert.True(game.SonButtonCalls);
         game.Click(SonSteps.Button);
+        Assert.True(game.IsShown(SonSteps.Request));
         Assert.Equal(Asks, game.TextOf(SonSteps.Request + "/img_back/tip"));
+        game.Agree();
+        Assert.Equal(Stamp.Now, Son.InvestTime);
     }
 
     // Draws in order: the success draw (none once success is certain), the return, then the draw for a big success.

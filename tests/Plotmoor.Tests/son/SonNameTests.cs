@@ -6,9 +6,7 @@ namespace Plotmoor.Tests;
 public class SonNameTests
 {
     [Theory]
-    [InlineData("", "Please enter a name.", false)]
-    [InlineData("Tom & Jerry", ExtraText.NameFiltered, true)]
-    [InlineData("Line\nbreak", null, false)]
+    [MemberData(nameof(NameTests.BadNames), MemberType = typeof(NameTests))]
     public void ABadNameIsRefusedAndTheOldOneStays(string name, string? message, bool emptied)
     {
         using Headless game = SonSteps.NewGame();

@@ -31,7 +31,7 @@ public sealed partial class GameLogic
     public static void RefreshADAwardUI()
     {
         // A reward may come in while another scene is up, whose hub has no award window.
-        if (App.Scene.Find("Game")?.TryGet<UI_Award>() is not { } window || !window.thisUI.ActiveSelf) return;
+        if (Hub.TryGet<UI_Award>() is not { } window || !window.thisUI.ActiveSelf) return;
         window.CloseChoice();
         window.RefreshUI();
     }
@@ -48,13 +48,13 @@ public sealed partial class GameLogic
         SystemMsg_Big(LanguageBase.GetString(TextId.RewardGot));
         RefreshInformation();
         // At once, so that the claim button does not stay up for the rest of the second.
-        if (Game.TryGet<UI_Award>() is { } window && window.thisUI.ActiveSelf) window.RefreshUI();
+        if (Hub.TryGet<UI_Award>() is { } window && window.thisUI.ActiveSelf) window.RefreshUI();
     }
 
     /// <summary>Switches an open award window to its variant without ads, once they were removed.</summary>
     private static void RefreshAwardWindow()
     {
-        if (App.Scene.Find("Game")?.TryGet<UI_Award>() is { } window && window.thisUI.ActiveSelf) window.RefreshUI();
+        if (Hub.TryGet<UI_Award>() is { } window && window.thisUI.ActiveSelf) window.RefreshUI();
     }
 
     private void CheckAward()

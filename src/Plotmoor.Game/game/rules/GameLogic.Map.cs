@@ -42,9 +42,9 @@ public sealed partial class GameLogic
             if (b >= 0)
             {
                 UpdateBuildingNow(b);
-                PlotState state = PlotState.Won + Building.State[b];
+                PlotState state = PlotState.Won + GameData.Building.State[b];
                 string countdown = state == PlotState.UnderConstruction ? GetCountdown(GetBuildLeftTime(b)) : "";
-                plots[plot].Show(state, Building.Name[b], countdown, state > PlotState.Won && IsBuildingAFacility(b));
+                plots[plot].Show(state, GameData.Building.Name[b], countdown, state > PlotState.Won && IsBuildingAFacility(b));
                 continue;
             }
 
@@ -62,8 +62,8 @@ public sealed partial class GameLogic
         {
             case PlotState.Locked: Say(TextId.NotAuctionableYet); break;
             case PlotState.AtAuction: Say(TextId.AuctionRunsHere); break;
-            case PlotState.OnOffer: Game.Get<UI_Auction>().OpenWindow(tag.ID); break;
-            default: Game.Get<UI_BuildingInfo>().OpenWindow2(BuildingsId[tag.ID]); break;
+            case PlotState.OnOffer: Hub.Get<UI_Auction>().OpenWindow(tag.ID); break;
+            default: Hub.Get<UI_BuildingInfo>().OpenWindow2(BuildingsId[tag.ID]); break;
         }
     }
 

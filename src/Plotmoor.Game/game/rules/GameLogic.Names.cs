@@ -34,7 +34,17 @@ public sealed partial class GameLogic
             name.Node.Parent!.Get<InputField>().Text = "";
             SystemMsg(ExtraText.NameFiltered);
         }
-        else if (name.Value.Length > MaxNameLength || !name.Value.All(IsNameCharacter))
+        else if (!name.Value.All(IsNameCharacter))
+        {
+            SystemMsg(ExtraText.NameUnusable);
+        }
+        // They would change how the rest is drawn, or hide in it, and the player could not tell why.
+        else if (name.Value.Any(IsFormatCharacter))
+        {
+            SystemMsg(ExtraText.NameInvisible);
+        }
+        // A letter with its accents is one character to the player, however it is stored.
+        else if (new StringInfo(name.Value).LengthInTextElements > MaxNameLength)
         {
             SystemMsg(ExtraText.NameUnusable);
         }
@@ -64,8 +74,11 @@ public sealed partial class GameLogic
         Say(TextId.CompanyRenamed);
     }
 
-    // Line breaks would corrupt the saved name list; the font has no emoji, and the rest cannot be seen at all.
+    // Line breaks would corrupt the saved name list, and the font has no emoji.
     private static bool IsNameCharacter(char c) => char.GetUnicodeCategory(c) is not (
         UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-        or UnicodeCategory.Surrogate or UnicodeCategory.Format);
+        or UnicodeCategory.Surrogate);
+
+    // Direction marks, zero-width joiners and the like: nothing of them can be seen.
+    private static bool IsFormatCharacter(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.Format;
 }

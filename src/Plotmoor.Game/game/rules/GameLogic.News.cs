@@ -11,7 +11,7 @@ public sealed partial class GameLogic
     private static readonly int[] YearEnd = [12, 4, 15, 4];
 
     /// <summary>Opens the news window when a news tip is dismissed.</summary>
-    public static void OpenNewsWindow() => Game.Get<UI_News>().OpenWindow();
+    public static void OpenNewsWindow() => Hub.Get<UI_News>().OpenWindow();
 
     /// <summary>The fixed dates, in this order; the weekly chances only from the second month of the game on.</summary>
     public void CheckEvent()

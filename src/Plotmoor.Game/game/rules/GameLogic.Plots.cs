@@ -10,16 +10,22 @@ public sealed partial class GameLogic
     {
         BuildingsId[prefabId] = Buildings.Count;
         Buildings.Add(Buildings.Count);
-        Building.prefabId.Add(prefabId);
-        Building.Name.Add(LanguageBase.GetString(GameConfig.Building.NameId[prefabId]));
-        Building.Num.Add(GameConfig.Building.Num[prefabId]);
-        Building.State.Add(BuildingState.Won);
-        Building.Income.Add(0);
-        Building.Income_S.Add("0");
-        foreach (List<int> list in new[] { Building.Quality, Building.Price, Building.SellNum, Building.BuildPay }) list.Add(0);
-        foreach (List<float> list in new[] { Building.curStudy, Building.Occupancy }) list.Add(0f);
-        foreach (List<int> slot in Building.FacilityId) slot.Add(-1);
-        List<string>[] texts = [Building.BuildStartTime, Building.BuildTimeReduce, .. Building.Facility, .. Building.FacilityTimeReduce];
+        GameData.Building.prefabId.Add(prefabId);
+        GameData.Building.Name.Add(LanguageBase.GetString(GameConfig.Building.NameId[prefabId]));
+        GameData.Building.Num.Add(GameConfig.Building.Num[prefabId]);
+        GameData.Building.State.Add(BuildingState.Won);
+        GameData.Building.Income.Add(0);
+        GameData.Building.Income_S.Add("0");
+        List<int>[] numbers =
+            [GameData.Building.Quality, GameData.Building.Price, GameData.Building.SellNum, GameData.Building.BuildPay];
+        foreach (List<int> list in numbers) list.Add(0);
+        foreach (List<float> list in new[] { GameData.Building.curStudy, GameData.Building.Occupancy }) list.Add(0f);
+        foreach (List<int> slot in GameData.Building.FacilityId) slot.Add(-1);
+        List<string>[] texts =
+        [
+            GameData.Building.BuildStartTime, GameData.Building.BuildTimeReduce, .. GameData.Building.Facility,
+            .. GameData.Building.FacilityTimeReduce,
+        ];
         foreach (List<string> list in texts) list.Add("");
     }
 
@@ -52,7 +58,7 @@ public sealed partial class GameLogic
         int buildingId = Buildings[^1];
         Player.BuildingNow.Add(buildingId);
 
-        Game.Get<UI_BuildingInfo>().OpenWindow2(buildingId);
+        Hub.Get<UI_BuildingInfo>().OpenWindow2(buildingId);
         SystemTip(LanguageBase.Format(TextId.AuctionWon, GetPopularMoneyNumber(refund)));
         CheckGoal();
         PaySalary();
@@ -69,16 +75,16 @@ public sealed partial class GameLogic
 
     public void UpdateBuildingNow(int buildingId)
     {
-        if (Building.State[buildingId] == BuildingState.UnderConstruction && GetBuildLeftTime(buildingId) <= 0)
+        if (GameData.Building.State[buildingId] == BuildingState.UnderConstruction && GetBuildLeftTime(buildingId) <= 0)
             BuildingFinish(buildingId);
     }
 
     public void BuildingFinish(int buildingId)
     {
-        Building.State[buildingId] = BuildingState.Selling;
-        if (Building.Price[buildingId] == 0) Building.Price[buildingId] = GetBuildingRecommendPrice(buildingId);
+        GameData.Building.State[buildingId] = BuildingState.Selling;
+        if (GameData.Building.Price[buildingId] == 0) GameData.Building.Price[buildingId] = GetBuildingRecommendPrice(buildingId);
         Say(TextId.StartSelling);
-        UI_BuildingInfo window = Game.Get<UI_BuildingInfo>();
+        UI_BuildingInfo window = Hub.Get<UI_BuildingInfo>();
         window.OpenWindow2(buildingId);
         window.OpenWindow_ChangePrice();
         Player.BuildingNow.Remove(buildingId);
@@ -92,8 +98,8 @@ public sealed partial class GameLogic
             for (int b = 0; b < Buildings.Count; b++)
             {
                 if (GetFacilityState(b, slot) != SlotState.BeingBuilt || GetFacilityLeftTime(b, slot) > 0) continue;
-                FacilityBuildFinish(b, Building.FacilityId[slot][b]);
-                Building.Facility[slot][b] = SlotState.FinishedText;
+                FacilityBuildFinish(b, GameData.Building.FacilityId[slot][b]);
+                GameData.Building.Facility[slot][b] = SlotState.FinishedText;
             }
         }
     }
@@ -104,10 +110,10 @@ public sealed partial class GameLogic
         if (type == FacilityType.SecondPhase) SetBuildingNum(buildingId, (int)GameConfig.Facility.FacilityEffect[FacilityId]);
 
         string facility = LanguageBase.GetString(GameConfig.Facility.NameId[FacilityId]);
-        string tip = LanguageBase.Format(TextId.FacilityBuilt, Building.Name[buildingId], facility);
+        string tip = LanguageBase.Format(TextId.FacilityBuilt, GameData.Building.Name[buildingId], facility);
         if (type == World.HotFacilityType)
             tip += LanguageBase.Format(TextId.FacilityIsPopular, LanguageBase.GetString(GameConfig.Facility.TypeNameId[type]));
-        if (type != FacilityType.SecondPhase && Building.State[buildingId] == BuildingState.Selling)
+        if (type != FacilityType.SecondPhase && GameData.Building.State[buildingId] == BuildingState.Selling)
             tip += LanguageBase.GetString(TextId.RepriceAdvice);
         SystemTip(tip);
     }

@@ -3,9 +3,6 @@ namespace Plotmoor.Game;
 
 public sealed partial class GameLogic
 {
-    // Looked up at each call: the menu scene has a hub of its own for its messages.
-    private static Node Hub => App.Scene["Game"];
-
     private static UI_NetRequest WaitingTip => GameUI["ui_netrequest"].Get<UI_NetRequest>();
 
     public static void SystemMsg(string msg) => Hub.Get<SystemMsg>().Msg(msg, big: false);
@@ -22,16 +19,17 @@ public sealed partial class GameLogic
 
     public static void PlayUIAni(int anitype, int num, bool big)
     {
-        if (num > 0) Game.Get<UI_Ani>().PlayGetMoney(anitype, num, big);
+        if (num > 0) Hub.Get<UI_Ani>().PlayGetMoney(anitype, num, big);
     }
 
     public static void PlayUIAni_L(int anitype, long num, bool big)
     {
-        if (num > 0) Game.Get<UI_Ani>().PlayGetMoney_L(anitype, num, big);
+        if (num > 0) Hub.Get<UI_Ani>().PlayGetMoney_L(anitype, num, big);
     }
 
     public static void ShowNetRequestTip(string tip) => WaitingTip.ShowRequestTip(tip);
     public static void CloseNetRequestTip() => WaitingTip.CloseRequestTip();
+    public static void SayIfNetRequestUnanswered(string message) => WaitingTip.SayIfNoAnswer(message);
 
     public static void PanCameraTo(Vector2 place, float seconds)
     {

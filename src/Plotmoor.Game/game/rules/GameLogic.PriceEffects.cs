@@ -5,6 +5,10 @@ namespace Plotmoor.Game;
 
 public sealed partial class GameLogic
 {
+    // The tips of one sales step. A catch-up after an absence can earn the same effect for building after building:
+    // each counts, but the tip that says so is shown once.
+    private List<string>? stepTips;
+
     private static string TaxCutPercent => Digits.Percent(GameDefine.LowPriceAward_Tax / GameDefine.TaxFactor);
     private static string SurchargePercent => Digits.Percent(GameDefine.HighPricePunish_CostAdd);
 
@@ -28,14 +32,14 @@ public sealed partial class GameLogic
         {
             Player.LowPriceBuildings = 0;
             Prolong(ref Player.LowPriceAward_Time, ref Player.LowPriceAward_LeftTime, GameDefine.LowPriceAwardTime);
-            SystemTip(LanguageBase.Format(TextId.TaxCutEarned, GameDefine.LowPriceAwardTime / 60f, TaxCutPercent));
+            Tell(LanguageBase.Format(TextId.TaxCutEarned, GameDefine.LowPriceAwardTime / 60f, TaxCutPercent));
         }
 
         if (Player.HighPriceBuildings >= GameDefine.HighPricePunishCondition)
         {
             Player.HighPriceBuildings = 0;
             Prolong(ref Player.HighPricePunish_Time, ref Player.HighPricePunish_LeftTime, GameDefine.HighPricePunishTime);
-            SystemTip(LanguageBase.Format(TextId.SurchargeImposed, GameDefine.HighPricePunishTime / 60f, SurchargePercent));
+            Tell(LanguageBase.Format(TextId.SurchargeImposed, GameDefine.HighPricePunishTime / 60f, SurchargePercent));
         }
 
         CheckLowHighPriceEffect();
@@ -55,6 +59,22 @@ public sealed partial class GameLogic
             if (IsTimeReady(Player.HighPricePunish_Time, Player.HighPricePunish_LeftTime)) EndSurcharge();
             else Player.HighPricePunishState = 1;
         }
+    }
+
+    private void Tell(string tip)
+    {
+        if (stepTips == null) SystemTip(tip);
+        else if (!stepTips.Contains(tip)) stepTips.Add(tip);
+    }
+
+    /// <summary>Holds the effects' tips back until <see cref="EndSalesStep"/>, each different one once.</summary>
+    private void BeginSalesStep() => stepTips = [];
+
+    private void EndSalesStep()
+    {
+        List<string> tips = stepTips ?? [];
+        stepTips = null;
+        foreach (string tip in tips) SystemTip(tip);
     }
 
     internal static void EndTaxCut() =>

@@ -51,7 +51,7 @@ public sealed partial class GameLogic
         else GameData.SetGem(GameConfig.Pay.IAPParam[payId]);
         if (GameConfig.Pay.DiscountId[payId] >= 0) Services.Store.SetString(GameConfig.Pay.IAPID[payId], Bought);
         GameData.Save();
-        Game.Get<UI_Pay>().UpdateUI();
+        Hub.Get<UI_Pay>().UpdateUI();
         Say(ShopTextId.Bought);
     }
 

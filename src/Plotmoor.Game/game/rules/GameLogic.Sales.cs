@@ -22,15 +22,23 @@ public sealed partial class GameLogic
         int soldOutBefore = GetBuildingSoldNum();
         int flats = 0;
         long income = 0;
-        foreach (int b in Buildings)
+        BeginSalesStep();
+        try
         {
-            if (Building.State[b] != BuildingState.Selling) continue;
-            // Nothing in a sale changes what a building is worth, so its recommended price is worked out once.
-            int recommended = GetBuildingRecommendPrice(b);
-            int perPeriod = Math.Min(FlatsPerPeriod(Building.Price[b], recommended), GetBuildingLeftNum(b));
-            int sold = (int)Math.Min(perPeriod * periods, GetBuildingLeftNum(b));
-            flats += sold;
-            income += Sell(b, sold, recommended);
+            foreach (int b in Buildings)
+            {
+                if (Building.State[b] != BuildingState.Selling) continue;
+                // Nothing in a sale changes what a building is worth, so its recommended price is worked out once.
+                int recommended = GetBuildingRecommendPrice(b);
+                int perPeriod = Math.Min(FlatsPerPeriod(Building.Price[b], recommended), GetBuildingLeftNum(b));
+                int sold = (int)Math.Min(perPeriod * periods, GetBuildingLeftNum(b));
+                flats += sold;
+                income += Sell(b, sold, recommended);
+            }
+        }
+        finally
+        {
+            EndSalesStep();
         }
 
         Player.Sell_Time = Stamp.Now;

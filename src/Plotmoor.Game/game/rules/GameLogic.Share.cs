@@ -39,7 +39,7 @@ public sealed partial class GameLogic
     {
         GameData.SetGem2(GameDefine.shareAwardGem);
         GameData.Player.ShareAwardLeft -= 1;
-        Game.Get<UI_Share>().CloseWindow();
+        Hub.Get<UI_Share>().CloseWindow();
         SystemTip(LanguageBase.Format(ShopTextId.ShareAwardGot, GameDefine.shareAwardGem));
         Services.Store.SetString(ShareKey(Services.Clock.LocalDate), ShareTaken);
         GameData.Save();
@@ -79,7 +79,7 @@ public sealed partial class GameLogic
         Invoke(nameof(RefreshReviewUI), 2f);
     }
 
-    public void RefreshReviewUI() => Game.Get<UI_Review>().LoadData();
+    public void RefreshReviewUI() => Hub.Get<UI_Review>().LoadData();
 
     public void GetReviewaward()
     {
@@ -89,14 +89,14 @@ public sealed partial class GameLogic
             GameData.SetGem2(GameDefine.reviewAwardGem);
         }
 
-        Game.Get<UI_Review>().CloseWindow();
+        Hub.Get<UI_Review>().CloseWindow();
     }
 
     public static bool IsPlayerReview() => SettingKey.IsSet(SettingKey.Review);
 
     public static bool IsPlayerGetReviewAward() => SettingKey.IsSet(ReviewAwardKey);
 
-    public void OpenReivewUI() => Game.Get<UI_Review>().OpenWindow();
+    public void OpenReivewUI() => Hub.Get<UI_Review>().OpenWindow();
 
-    public void CloseReivewUI() => Game.Get<UI_Review>().CloseWindow();
+    public void CloseReivewUI() => Hub.Get<UI_Review>().CloseWindow();
 }

@@ -55,7 +55,7 @@ public sealed partial class GameLogic
 
         Son.InvestKind = -1;
         Son.InvestTime = "";
-        Game.Get<UI_Son>().OpenWindow();
+        Hub.Get<UI_Son>().OpenWindow();
         // A return is income of the month, and so taxed with the next bill.
         SetMoney(income);
         SetMonthMoney(income);

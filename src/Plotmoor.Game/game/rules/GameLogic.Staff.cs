@@ -17,7 +17,7 @@ public sealed partial class GameLogic
     }
 
     /// <summary>The fire tip's confirm button; the tip closes itself.</summary>
-    public static void ConfirmFire() => Game.Get<UI_EmployeeInfo>().Fire_();
+    public static void ConfirmFire() => Hub.Get<UI_EmployeeInfo>().Fire_();
 
     // Runs only while the world clock does; the hire window reads the stamp itself.
     private void CheckChou()

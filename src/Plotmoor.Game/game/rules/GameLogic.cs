@@ -9,11 +9,17 @@ public sealed partial class GameLogic : Behaviour
     /// <summary>Half the height of the map view on a 16:9 screen, in world units.</summary>
     public const float CameraSize = 6.6f;
 
+    public const string HubName = "Game";
+
     /// <summary>The node "Canvas/UI"; head-up display and window paths are relative to it.</summary>
     public static Node GameUI = null!;
 
-    /// <summary>The hub "Game", on which every window and feedback component is found by type.</summary>
-    public static Node Game = null!;
+    /// <summary>
+    /// The hub "Game" of the scene that is up, on which every window and feedback component is found by type. Looked up at
+    /// each call, so it is never the hub of a scene already gone. The loading and menu scenes have hubs of their own,
+    /// without the game's windows: code that may run there, such as an ad network's callback, asks with <c>TryGet</c>.
+    /// </summary>
+    public static Node Hub => App.Scene[HubName];
 
     /// <summary>-1 idle, 0 video asked for, 1 rewarded and claimable.</summary>
     public static int viewAD_Award = -1;
@@ -78,7 +84,6 @@ public sealed partial class GameLogic : Behaviour
     protected override void Start()
     {
         InitVariable();
-        Game = App.Scene["Game"];
         GameUI = App.Scene["Canvas/UI"];
         FitCamera();
         // Ahead of the network gate, so muted music stays muted behind its panel.
@@ -113,11 +118,26 @@ public sealed partial class GameLogic : Behaviour
 
     private static void CheckFirstEnter()
     {
-        if (SettingKey.IsSet(SettingKey.FirstEnter)) return;
-        Game.Get<UI_Start>().OpenWindow();
+        if (SettingKey.IsSet(SettingKey.FirstEnter))
+        {
+            // A player who left in the middle of the tutorial would come back to a map with its marker out of sight.
+            if (GuideTip.MarkedPlot is { } plot) PanCameraTo(GuideView(plot), 0.5f);
+            return;
+        }
+
+        Hub.Get<UI_Start>().OpenWindow();
         SettingKey.Set(SettingKey.FirstEnter, true);
-        PanCameraTo(new Vector2(GameDefine.SceneInitPos_First), 0.5f);
+        PanCameraTo(FirstView, 0.5f);
     }
+
+    // Centred on the place the first entry looks at, the plots on its right would lie under the column of window tiles.
+    private static Vector2 FirstView =>
+        new Vector2(GameDefine.SceneInitPos_First) - new Vector2(HudLayout.OpenMapCentreX / App.Scene.MainCamera!.CanvasPixelsPerUnit, 0);
+
+    // The first auction is shown as the first entry shows it; a later step's plot is centred.
+    private static Vector2 GuideView(int plot) => GameData.Player.GuideTipIndex == GuideStep.FirstAuction
+        ? FirstView
+        : new Vector2(GameConfig.Building.Pos_x[plot], GameConfig.Building.Pos_y[plot]) * MapLayout.UnitsPerPixel;
 
     private void InitVariable()
     {
@@ -144,7 +164,7 @@ public sealed partial class GameLogic : Behaviour
         Invoke(nameof(InitUI), 0.5f);
         Invoke(nameof(InitScene), 0.5f);
         // After a wait at the network panel a tip may be open already; closing it starts the clock.
-        if (!Game.Get<SystemTip>().IsOpen) WorldTimeContinue();
+        if (!Hub.Get<SystemTip>().IsOpen) WorldTimeContinue();
     }
 
     private void InitUI()

@@ -20,7 +20,7 @@ public sealed partial class GameData
         RefreshSaveCopies();
         SaveFormat.Transfer(new SaveWriter(Services.Store, SaveIndex));
         if (Services.Store.Save()) return true;
-        GameLogic.SystemMsg(ExtraText.SaveFailed);
+        GameLogic.SystemMsg(ExtraText.SaveFailed(Services.Store.Problem));
         return false;
     }
 
@@ -64,27 +64,56 @@ public sealed partial class GameData
     protected override void Start()
     {
         SaveIndex = "0";
-        if (!SettingKey.IsSet(SettingKey.HasSave))
+        StoreNotice? opened = Services.Store.TakeNotice();
+        bool fileDamaged = opened is { Recovery: not StoreRecovery.Whole };
+        bool hadSave = SettingKey.IsSet(SettingKey.HasSave);
+        LoadResult result = hadSave ? Load() : LoadResult.Unusable;
+        string? kept = null;
+        DateTime? copyBack = null;
+        if (result != LoadResult.Intact && (hadSave || fileDamaged))
         {
-            StartNewGame();
-            return;
+            // Before anything overwrites the damage: someone may still get more out of it than we could.
+            if (!fileDamaged) kept = Services.Store.KeepCopy();
+            if (result == LoadResult.Unusable && (copyBack = Services.Store.BringBackCopy()) != null)
+            {
+                hadSave = SettingKey.IsSet(SettingKey.HasSave);
+                result = hadSave ? Load() : LoadResult.Unusable;
+            }
         }
 
-        LoadResult result = Load();
-        // Before anything overwrites the damage: someone may still get more out of it than we could.
-        string copyNote = result != LoadResult.Intact && Services.Store.KeepCopy() ? "\n" + ExtraText.CopyKept : "";
+        string note = OpeningNote(opened, result, hadSave || fileDamaged, copyBack, kept);
         if (result == LoadResult.Unusable)
         {
             StartNewGame();
-            GameLogic.SystemTip(ExtraText.SaveUnusable + copyNote);
-            return;
+        }
+        else
+        {
+            InitOther(first: false);
+            IsLoaded = true;
+            if (result != LoadResult.Intact || fileDamaged || copyBack != null) Save();
         }
 
-        InitOther(first: false);
-        IsLoaded = true;
-        if (result == LoadResult.Intact) return;
-        Save();
-        GameLogic.SystemTip(ExtraText.SaveRepaired + copyNote);
+        if (note.Length > 0) GameLogic.SystemTip(note);
+    }
+
+    /// <summary>What the player is told when the saved game did not come back whole, or cannot be saved; empty otherwise.</summary>
+    private static string OpeningNote(StoreNotice? opened, LoadResult result, bool expectedASave, DateTime? copyBack, string? kept)
+    {
+        var lines = new List<string>();
+        if (opened is { Recovery: not StoreRecovery.Whole })
+        {
+            lines.Add(opened.DamagedFile != null ? ExtraText.FileDamaged : ExtraText.FileMissing);
+            if (opened.Recovery == StoreRecovery.FromCopy) lines.Add(ExtraText.FromCopy(opened.CopyMade));
+            if (opened.Recovery == StoreRecovery.PartlyRead && result != LoadResult.Unusable) lines.Add(ExtraText.PartlyRead);
+        }
+
+        if (copyBack != null && result != LoadResult.Unusable) lines.Add(ExtraText.FromCopy(copyBack));
+        if (result == LoadResult.Unusable && expectedASave) lines.Add(ExtraText.SaveUnusable);
+        else if (result == LoadResult.Repaired) lines.Add(ExtraText.SaveRepaired);
+        if (opened?.DamagedFile is { } damaged) lines.Add(ExtraText.CopyKept(damaged));
+        if (kept != null) lines.Add(ExtraText.CopyKept(kept));
+        if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly));
+        return string.Join("\n", lines);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -28,10 +28,10 @@ internal sealed class SaveRepair
     private static List<int>? OwnedPlots()
     {
         List<int> byPlot = [.. Enumerable.Range(0, BuildingsId.Count(id => id >= 0)).Select(id => BuildingsId.IndexOf(id))];
-        List<int>? plots = new[] { Building.prefabId, byPlot }
+        List<int>? plots = new[] { GameData.Building.prefabId, byPlot }
             .Where(list => list.TrueForAll(plot => plot >= 0 && plot < PlotCount) && list.Distinct().Count() == list.Count)
             .MaxBy(list => list.Count);
-        return plots is [] && (Buildings.Count > 0 || Building.State.Count > 0) ? null : plots;
+        return plots is [] && (Buildings.Count > 0 || GameData.Building.State.Count > 0) ? null : plots;
     }
 
     private static bool IsTimer(string stamp) => stamp == "" || Stamp.IsValid(stamp);
@@ -73,44 +73,46 @@ internal sealed class SaveRepair
     private void RepairBuildings(List<int> plots)
     {
         int count = plots.Count;
-        Replace(ref Building.prefabId, plots);
+        Replace(ref GameData.Building.prefabId, plots);
         Replace(ref Buildings, Enumerable.Range(0, count));
         Replace(ref Player.BuildingNow, Player.BuildingNow.Where(b => b >= 0 && b < count).Distinct());
         Replace(ref BuildingsId, Enumerable.Range(0, PlotCount).Select(plot => plots.IndexOf(plot)));
         Replace(ref World.BuildingSold, BuildingsId.Select(id => id >= 0 ? 1 : 0));
 
-        Fit(Building.Name, count, b => LanguageBase.GetString(GameConfig.Building.NameId[plots[b]]));
-        Fit(Building.curStudy, count, _ => 0f);
-        Fit(Building.Quality, count, _ => 0);
-        Fit(Building.Occupancy, count, _ => 0f);
-        Fit(Building.BuildPay, count, b => Building.State.ElementAtOrDefault(b) > BuildingState.Won ? 1 : 0, paid => paid is 0 or 1);
+        Fit(GameData.Building.Name, count, b => LanguageBase.GetString(GameConfig.Building.NameId[plots[b]]));
+        Fit(GameData.Building.curStudy, count, _ => 0f);
+        Fit(GameData.Building.Quality, count, _ => 0);
+        Fit(GameData.Building.Occupancy, count, _ => 0f);
+        Fit(GameData.Building.BuildPay, count, b => GameData.Building.State.ElementAtOrDefault(b) > BuildingState.Won ? 1 : 0,
+            paid => paid is 0 or 1);
         // A paid building goes back under construction and finishes by itself, so nobody pays twice.
-        Fit(Building.State, count, b => Building.BuildPay[b] == 1 ? BuildingState.UnderConstruction : BuildingState.Won,
+        Fit(GameData.Building.State, count,
+            b => GameData.Building.BuildPay[b] == 1 ? BuildingState.UnderConstruction : BuildingState.Won,
             state => state is >= BuildingState.Won and <= BuildingState.SoldOut);
-        Fit(Building.BuildStartTime, count, _ => "", IsTimer);
-        Fit(Building.BuildTimeReduce, count, _ => "", IsSpeedUpFlag);
-        Fit(Building.Price, count, _ => 0, price => price == 0 || IsPriceAllowed(price));
-        Fit(Building.Income, count, _ => 0, income => income >= 0);
-        Fit(Building.Num, count, b => GameConfig.Building.Num[plots[b]], flats => flats > 0);
-        Fit(Building.SellNum, count, _ => 0, sold => sold >= 0);
+        Fit(GameData.Building.BuildStartTime, count, _ => "", IsTimer);
+        Fit(GameData.Building.BuildTimeReduce, count, _ => "", IsSpeedUpFlag);
+        Fit(GameData.Building.Price, count, _ => 0, price => price == 0 || IsPriceAllowed(price));
+        Fit(GameData.Building.Income, count, _ => 0, income => income >= 0);
+        Fit(GameData.Building.Num, count, b => GameConfig.Building.Num[plots[b]], flats => flats > 0);
+        Fit(GameData.Building.SellNum, count, _ => 0, sold => sold >= 0);
         for (int slot = 0; slot < SlotState.Count; slot++) RepairSlot(slot, count);
 
         foreach (int b in Buildings)
         {
-            if (Building.State[b] == BuildingState.UnderConstruction && Building.BuildStartTime[b] == "")
-                Set(Building.BuildStartTime, b, Stamp.Now);
-            if (Building.State[b] >= BuildingState.Selling && Building.Price[b] == 0)
-                Set(Building.Price, b, GetBuildingRecommendPrice(b));
+            if (GameData.Building.State[b] == BuildingState.UnderConstruction && GameData.Building.BuildStartTime[b] == "")
+                Set(GameData.Building.BuildStartTime, b, Stamp.Now);
+            if (GameData.Building.State[b] >= BuildingState.Selling && GameData.Building.Price[b] == 0)
+                Set(GameData.Building.Price, b, GetBuildingRecommendPrice(b));
         }
     }
 
     private void RepairSlot(int slot, int count)
     {
-        List<int> rows = Building.FacilityId[slot];
-        List<string> progress = Building.Facility[slot];
+        List<int> rows = GameData.Building.FacilityId[slot];
+        List<string> progress = GameData.Building.Facility[slot];
         Fit(rows, count, _ => -1, row => row >= -1 && row < GameConfig.Facility.Type.Length);
         Fit(progress, count, _ => "", text => text is SlotState.FinishedText or SlotState.NoneText || IsTimer(text));
-        Fit(Building.FacilityTimeReduce[slot], count, _ => "", IsSpeedUpFlag);
+        Fit(GameData.Building.FacilityTimeReduce[slot], count, _ => "", IsSpeedUpFlag);
         for (int b = 0; b < count; b++)
         {
             bool inUse = GetFacilityState(b, slot) >= SlotState.BeingBuilt;

@@ -1,4 +1,4 @@
-// The sheets that hold up play: the waiting tip, the input cover, the loading panel and the network panel.
+// The sheets that hold up play: the waiting tip, the input cover, the loading panel, the network panel and the purchase mask.
 namespace Plotmoor.Game;
 
 internal static class CoverLayout
@@ -18,5 +18,12 @@ internal static class CoverLayout
         offline.AddLabel("txt", 800, 380).At(0, -10).Says(TextId.NoNetwork);
         offline.AddButton("btn_retry", ButtonStyle.Primary, 420, logic.RetryNetwork)
             .At(0, -320).Captioned(ExtraText.Retry).On(Key.Enter);
+    }
+
+    /// <summary>The purchase mask is the controller's; it only gets its text here.</summary>
+    public static void AddPurchaseMask(GameLogic logic)
+    {
+        Node window = logic.UI_Restore.AddPanel("window", 820, 320);
+        window.AddLabel("tip", 740, 240, FontSize.Body).Bold();
     }
 }

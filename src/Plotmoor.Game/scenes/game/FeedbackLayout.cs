@@ -51,7 +51,8 @@ internal static class FeedbackLayout
 
     private static Node AddTip(Node ui, string name)
     {
-        Node tip = ui.AddChild(name).Hidden().With(new OptionData());
+        // Tips come up in the middle of play, under a hand that is on its way to something else.
+        Node tip = ui.AddChild(name).Hidden().With(new OptionData(), new FreshGuard());
         Node panel = tip.AddPanel("img_back", 900, 660);
         // Tips stack, and the text of the one below must not show through.
         panel["paper"].Get<Image>().Color = Color.White;
@@ -73,5 +74,5 @@ internal static class FeedbackLayout
         return tip;
     }
 
-    private static void Close(Node button) => GameLogic.Game.Get<SystemTip>().CloseTip(button.TaggedParent());
+    private static void Close(Node button) => GameLogic.Hub.Get<SystemTip>().CloseTip(button.TaggedParent());
 }

@@ -11,6 +11,9 @@ internal static class HudLayout
     // The tiles of the windows stand in a column up the right edge, under the effect badges and clear of the auction hint.
     private const float SideX = 439, SonY = 350, SideStep = TileSize + 20;
 
+    /// <summary>The middle of the map that the column leaves in view, across the screen.</summary>
+    public const float OpenMapCentreX = (SideX - TileSize / 2 - 540) / 2;
+
     public static void Add(Node ui, GameLogic logic)
     {
         AddTopBar(ui.AddChild("information"), logic);

@@ -5,7 +5,7 @@ internal static class MapLayout
 {
     public static readonly Vector2 PlotSize = new(120, 200);
 
-    private const float UnitsPerPixel = 0.01f;
+    public const float UnitsPerPixel = 0.01f;
 
     // Plot pictures are drawn at twice the plot's size, so that they stay sharp when zoomed in.
     private const float PictureScale = 0.5f;
@@ -37,7 +37,7 @@ internal static class MapLayout
         AddPlate(plot, "img_time", "time", 20);
         AddPlate(plot, "img_name", "name", 17);
         plot.AddPicture("livein", "art/ui/hud/family", 56).With(Motions.RiseOn("livein", -20, 90));
-        plot.AddGuide(GuideStep.FirstAuction, name: "guide_b1").At(0, 50).Scaled(GuideScale);
+        plot.AddGuide(GuideStep.FirstAuction, hintX: -160, name: "guide_b1").At(0, 50).Scaled(GuideScale);
         plot.AddGuide(GuideStep.SecondAuction, hintX: -160, name: "guide_b2").At(0, 50).Scaled(GuideScale);
     }
 

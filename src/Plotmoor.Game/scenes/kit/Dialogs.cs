@@ -8,9 +8,9 @@ internal static class Dialogs
     // Wider than the screen, so that it still covers everything from inside a window that is scaling up.
     private const float CoverSize = 4000;
 
-    /// <summary>A hidden sheet over the whole screen that takes the pointer.</summary>
+    /// <summary>A hidden sheet over the whole screen that takes the pointer, but none of it meant for what it came up over.</summary>
     public static Node AddCover(this Node parent, string name, Color? color = null) =>
-        parent.AddShape(name, CoverSize, CoverSize, color ?? Palette.Dim, 0).Solid().Hidden();
+        parent.AddShape(name, CoverSize, CoverSize, color ?? Palette.Dim, 0).Solid().Hidden().With(new FreshGuard());
 
     /// <summary>Paper on a shadow, popping up whenever it is shown.</summary>
     public static Node AddPanel(this Node parent, string name, float width, float height)
@@ -67,7 +67,10 @@ internal static class Dialogs
         return panel;
     }
 
-    /// <summary>The field takes more than a name may hold, so a pasted one is refused with a reason and not cut short.</summary>
+    /// <summary>
+    /// The field takes more than a name may hold, so a pasted one is refused with a reason and not cut short; a letter with
+    /// accents takes several places in it.
+    /// </summary>
     public static Node AddNamePrompt(this Node parent, Action<Text> submit, Action cancel) =>
-        parent.AddPrompt("changename", 2 * GameLogic.MaxNameLength, submit, cancel);
+        parent.AddPrompt("changename", 4 * GameLogic.MaxNameLength, submit, cancel);
 }

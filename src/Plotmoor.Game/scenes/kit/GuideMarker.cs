@@ -8,13 +8,14 @@ internal static class GuideMarker
     /// <summary>A hidden marker whose origin is the spot the hand points at.</summary>
     /// <param name="step">A <see cref="GuideStep"/>.</param>
     /// <param name="hintX">Moves the hint sideways, to keep it on screen.</param>
+    /// <param name="hintY">Puts the hint at this height instead of beyond the hand.</param>
     public static Node AddGuide(this Node target, int step, float hintX = 0, float hintWidth = 620, float hintHeight = 150,
-        bool fromBelow = false, string name = "guide")
+        bool fromBelow = false, string name = "guide", float? hintY = null)
     {
         float side = fromBelow ? -1 : 1;
         Node marker = target.AddChild(name).Hidden();
         Node hint = marker.AddShape("hint", hintWidth, hintHeight, Palette.Hint)
-            .At(hintX, side * (HandSize + Travel + hintHeight / 2));
+            .At(hintX, hintY ?? side * (HandSize + Travel + hintHeight / 2));
         hint.Get<Image>().Edge = 4;
         hint.AddLabel("Text", hintWidth - 40, hintHeight - 20, 36).At(0, 2).Says(TextId.FirstGuideHint + step);
         marker.AddPicture("hand", "art/ui/hud/hand", HandSize)

@@ -9,6 +9,9 @@ internal static class Kit
     /// <summary>A corner radius that makes a pill or a circle.</summary>
     public const float Round = 1000;
 
+    /// <summary>Building pictures keep their own size, so list rows draw them smaller.</summary>
+    public const float BuildingScale = 0.38f;
+
     private const float RowGap = 16;
 
     public static Node AddShape(this Node parent, string name, float width, float height, Color color, float radius = Corner) =>
@@ -106,18 +109,32 @@ internal static class Kit
     }
 
     /// <summary>A scrolling "grid" of rows; returns their hidden template "child", to be filled.</summary>
-    public static Node AddList(this Node parent, string name, Vector2 place, float height, Vector2 row, Action<Node> onRowClick)
+    public static Node AddList(this Node parent, string name, Vector2 place, float height, Vector2 row, Action<Node> onRowClick) =>
+        parent.AddStillList(name, place, height, row).Clickable(onRowClick, ButtonStyle.Secondary.Pressed);
+
+    /// <summary>A list whose rows only show something: the list above without a button on each row.</summary>
+    public static Node AddStillList(this Node parent, string name, Vector2 place, float height, Vector2 row, bool withWell = true)
     {
         float width = row.X + 2 * RowGap;
-        parent.AddShape("well", width, height, Palette.Plate).At(place.X, place.Y);
+        if (withWell) parent.AddShape("well", width, height, Palette.Plate).At(place.X, place.Y);
         Node view = parent.AddChild(name).Sized(width, height - 2 * RowGap).At(place.X, place.Y).With(new ScrollView());
         Node grid = view.AddChild("grid").With(new GridLayout(row, RowGap) { RowColors = [Color.White, Palette.Stripe] });
-        return grid.AddShape("child", row.X, row.Y, Color.White).Hidden()
-            .With(new OptionData { ID = OptionData.Template }).Clickable(onRowClick, ButtonStyle.Secondary.Pressed);
+        return grid.AddShape("child", row.X, row.Y, Color.White).Hidden().With(new OptionData { ID = OptionData.Template });
     }
 
     /// <summary>The list row, or the tip, that a button belongs to.</summary>
     public static Node TaggedParent(this Node node) => node.TryGetInParents<OptionData>()!.Node;
+
+    /// <summary>A red dot at a button's corner that asks for a look; returns the dot.</summary>
+    public static Node AddDot(this Node button) =>
+        button.AddShape("tip", 40, 40, Palette.Bad, Kit.Round).At(button.Size.X / 2 - 20, button.Size.Y / 2 - 20);
+
+    /// <summary>Sets a label's text once, when the layout is built.</summary>
+    public static Node Showing(this Node label, object text)
+    {
+        label.Get<Text>().Value = text.ToString()!;
+        return label;
+    }
 
     private sealed class FocusOnShow : Behaviour
     {

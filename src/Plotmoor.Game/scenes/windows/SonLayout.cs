@@ -33,10 +33,11 @@ internal static class SonLayout
         window.AddNamePrompt(script.ChangeName, script.CloseWindow_ChangeName).Captioned(TextId.Name);
     }
 
-    // There is no way out but an answer.
+    // Closing the request closes the whole window; the request waits for the next opening.
     private static void AddRequest(Node request, UI_Son script)
     {
         Node panel = request.AddPanel("img_back", 880, 1000).WithTitleBar().Captioned(TextId.Dad);
+        panel.AddCloseButton(script.CloseWindow);
         panel.AddShape("sky", 800, 260, Palette.Sky).At(0, 225).AddPicture("icon", "art/ui/hud/son", 220);
         panel.AddLabel("tip", 780, 200).At(0, -20);
 

@@ -1,4 +1,6 @@
 // The tutorial: one marker at a time points at what to do next, and moves on when the player has done it.
+using System.Globalization;
+
 namespace Plotmoor.Game;
 
 public static class GuideStep
@@ -17,6 +19,12 @@ public sealed class GuideTip : Behaviour
 
     // The markers on plots do not exist until the map is built.
     private static Node? Marker => App.Scene.Find(GameConfig.Guide.Path[GameData.Player.GuideTipIndex]);
+
+    /// <summary>The plot whose marker the current step shows; null when it shows one in the UI, or none.</summary>
+    public static int? MarkedPlot =>
+        !IsOver && GameConfig.Guide.Path[GameData.Player.GuideTipIndex].Split('/') is ["Scene", "Buildings", "Canvas", var plot, _]
+            ? int.Parse(plot, CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>Reports a <see cref="GuideStep"/> as done. One reported out of turn is not remembered.</summary>
     public static void CloseGuideTip(int index)

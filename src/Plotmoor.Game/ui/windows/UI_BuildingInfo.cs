@@ -10,12 +10,13 @@ public sealed partial class UI_BuildingInfo : Window
 
     public int buildingId { get; private set; }
 
-    private int prefabId => Building.prefabId[buildingId];
-    private int State => Building.State[buildingId];
+    private int prefabId => GameData.Building.prefabId[buildingId];
+    private int State => GameData.Building.State[buildingId];
     private int BuildPrice => WithCostFactor(GetBuildInitCost(buildingId));
 
     private int BuildSpeedUpPrice =>
-        SpeedUpPrice(GameConfig.Building.ReduceCost[prefabId], Building.BuildStartTime[buildingId], GameConfig.Building.NeedTime[prefabId]);
+        SpeedUpPrice(GameConfig.Building.ReduceCost[prefabId], GameData.Building.BuildStartTime[buildingId],
+            GameConfig.Building.NeedTime[prefabId]);
 
     /// <summary>Opens on the building that a list row is tagged with.</summary>
     public void OpenWindow(Node row) => OpenWindow2(row.Get<OptionData>().ID);
@@ -73,7 +74,7 @@ public sealed partial class UI_BuildingInfo : Window
 
     public void UpdateUI()
     {
-        Info.SetText("img_name/name", Building.Name[buildingId]);
+        Info.SetText("img_name/name", GameData.Building.Name[buildingId]);
         Info.Show("img_data", State >= BuildingState.Selling);
         Info.Show("img_building", State == BuildingState.UnderConstruction);
         if (State >= BuildingState.Selling) ShowSales(Info["img_data"]);
@@ -97,9 +98,9 @@ public sealed partial class UI_BuildingInfo : Window
 
         if (!Checkout.HasMoney(BuildPrice)) return;
         SetMoney(-BuildPrice);
-        Building.BuildPay[buildingId] = 1;
-        Building.State[buildingId] = BuildingState.UnderConstruction;
-        Building.BuildStartTime[buildingId] = Stamp.Now;
+        GameData.Building.BuildPay[buildingId] = 1;
+        GameData.Building.State[buildingId] = BuildingState.UnderConstruction;
+        GameData.Building.BuildStartTime[buildingId] = Stamp.Now;
         Node.Get<GameLogic>().RefreshSceneBuildings();
         GameLogic.Say(TextId.StartBuilding);
         Reopen();
@@ -109,7 +110,7 @@ public sealed partial class UI_BuildingInfo : Window
     public void ReduceBuildTime()
     {
         if (IsBuildTimeReduce(buildingId) || !BuySpeedUp(BuildSpeedUpPrice)) return;
-        Building.BuildTimeReduce[buildingId] = SettingKey.Yes;
+        GameData.Building.BuildTimeReduce[buildingId] = SettingKey.Yes;
         UpdateUI();
     }
 
@@ -153,10 +154,10 @@ public sealed partial class UI_BuildingInfo : Window
 
     private void ShowSales(Node data)
     {
-        int flats = Building.Num[buildingId], sold = Building.SellNum[buildingId];
-        long income = Building.Income[buildingId];
+        int flats = GameData.Building.Num[buildingId], sold = GameData.Building.SellNum[buildingId];
+        long income = GameData.Building.Income[buildingId];
         data.SetText("price", LanguageBase.GetString(sold < flats ? TextId.Price : TextId.AveragePrice));
-        data.SetText("price/num", sold < flats ? Building.Price[buildingId] : income / sold / GameDefine.perLarge);
+        data.SetText("price/num", sold < flats ? GameData.Building.Price[buildingId] : income / sold / GameDefine.perLarge);
         data.SetText("sell/num", $"{sold}/{flats}");
         data.SetText("income/num", GameLogic.GetPopularMoneyNumber(income));
         data.SetText("quality/num", GetBuildingQuality(buildingId));

@@ -12,12 +12,16 @@ public sealed class UI_CompanyRank : Window
 
     private Node list = null!, list2 = null!;
 
+    // The values the company tab was built from.
+    private long[] ranked = [];
+
     /// <summary>The company tab, which the window always opens on.</summary>
     public override void LoadData()
     {
         ChangeList(CompanyTab);
         List<(int Id, long Value)> order = [(MyCompany, Player.Money)];
         for (int i = 0; i < World.CompanyPrice.Count; i++) Insert(order, i, World.CompanyPrice[i]);
+        ranked = CompanyValues();
 
         for (int p = 1; p <= order.Count; p++)
         {
@@ -37,16 +41,16 @@ public sealed class UI_CompanyRank : Window
     {
         ChangeList(BuildingTab);
         List<(int Id, long Value)> order = [];
-        for (int b = 0; b < Building.Income.Count; b++) Insert(order, b, Building.Income[b]);
+        for (int b = 0; b < GameData.Building.Income.Count; b++) Insert(order, b, GameData.Building.Income[b]);
 
         for (int p = 1; p <= order.Count; p++)
         {
-            int b = order[p - 1].Id, prefabId = Building.prefabId[b];
+            int b = order[p - 1].Id, prefabId = GameData.Building.prefabId[b];
             Node row = list2.AddRow(b);
             row.SetPicture("icon", GameConfig.Building.iconPath[prefabId]).SetNativeSize();
-            row.SetText("name", Building.Name[b]);
+            row.SetText("name", GameData.Building.Name[b]);
             row.SetText("info", LanguageBase.GetString(GameConfig.Building.InfoId[prefabId]));
-            row.SetText("income/num", GameLogic.GetPopularMoneyNumber(Building.Income[b]));
+            row.SetText("income/num", GameLogic.GetPopularMoneyNumber(GameData.Building.Income[b]));
             row.SetText("img_rank/rank", p);
         }
     }
@@ -56,6 +60,14 @@ public sealed class UI_CompanyRank : Window
         list.ClearRows();
         list2.ClearRows();
     }
+
+    // Money comes and goes while the window is open, and the rivals grow: the company tab follows, order and all.
+    protected override void Refresh()
+    {
+        if (thisUI["window/list"].ActiveSelf && !ranked.AsSpan().SequenceEqual(CompanyValues())) LoadData();
+    }
+
+    private static long[] CompanyValues() => [Player.Money, .. World.CompanyPrice];
 
     protected override void Start()
     {

@@ -5,9 +5,6 @@ namespace Plotmoor.Game;
 
 public sealed class UI_EmployeeInfo : Window
 {
-    /// <summary>The hub, on which the employee list is found.</summary>
-    public Node Game = null!;
-
     private Node Info = null!, list = null!;
 
     /// <summary>The employee row the card shows.</summary>
@@ -42,7 +39,7 @@ public sealed class UI_EmployeeInfo : Window
         Player.Employees.RemoveAt(entry);
         GameLogic.Say(TextId.Fired);
         CloseWindow();
-        UI_Employee staff = Game.Get<UI_Employee>();
+        UI_Employee staff = GameLogic.Hub.Get<UI_Employee>();
         if (!staff.thisUI.ActiveSelf) return;
         staff.CloseWindow();
         staff.OpenWindow();

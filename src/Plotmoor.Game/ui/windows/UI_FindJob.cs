@@ -5,9 +5,6 @@ namespace Plotmoor.Game;
 
 public sealed class UI_FindJob : Window
 {
-    /// <summary>The hub, on which the employee list is found.</summary>
-    public Node Game = null!;
-
     private Node Info = null!, list = null!;
 
     /// <summary>The employee row the card shows.</summary>
@@ -44,7 +41,7 @@ public sealed class UI_FindJob : Window
         Player.Employees.Add(EIndex);
         GameLogic.Say(TextId.Hired);
         CloseWindow();
-        UI_Employee staff = Game.Get<UI_Employee>();
+        UI_Employee staff = GameLogic.Hub.Get<UI_Employee>();
         staff.CloseWindow();
         staff.OpenWindow();
     }

@@ -19,19 +19,19 @@ public sealed class UI_MyBuilding : Window
         List<int> order = [];
         foreach (int b in Buildings)
         {
-            if (Building.State[b] == BuildingState.Selling) order.Insert(0, b);
+            if (GameData.Building.State[b] == BuildingState.Selling) order.Insert(0, b);
             else order.Add(b);
         }
 
         foreach (int b in order)
         {
-            int prefabId = Building.prefabId[b];
+            int prefabId = GameData.Building.prefabId[b];
             Node row = list.AddRow(b);
             row.SetPicture("icon", GameConfig.Building.iconPath[prefabId]).SetNativeSize();
-            row.SetText("name", Building.Name[b]);
+            row.SetText("name", GameData.Building.Name[b]);
             row.SetText("info", LanguageBase.GetString(GameConfig.Building.InfoId[prefabId]));
             row.SetText("state", GetBuildingState(b));
-            row.Show("selling", Building.State[b] == BuildingState.Selling);
+            row.Show("selling", GameData.Building.State[b] == BuildingState.Selling);
         }
 
         thisUI.Show("window/list/tip", Buildings.Count == 0);

@@ -7,9 +7,6 @@ public sealed class UI_Mystery : Window
 {
     public const float HireTime = 5f;
 
-    /// <summary>The hub, on which the controller and the employee windows are found.</summary>
-    public Node Game = null!;
-
     private bool hiring;
 
     /// <summary>Ahead of the save on a pause, so that a hire under way is in it.</summary>
@@ -51,7 +48,7 @@ public sealed class UI_Mystery : Window
         GameLogic.WorldTimePause();
         thisUI.Hide("window/btn_hire");
         thisUI.Show("window/produce_tip");
-        Game.Get<GameLogic>().ShowUICover(HireTime);
+        GameLogic.Hub.Get<GameLogic>().ShowUICover(HireTime);
         thisUI.Show("window/hireani");
         Invoke(nameof(HireFinish), HireTime);
     }
@@ -92,10 +89,10 @@ public sealed class UI_Mystery : Window
         int drawn = Draw();
         if (drawn >= 0) Player.Employees.Add(drawn);
         CloseWindow();
-        Game.Get<UI_Employee>().CloseWindow();
+        GameLogic.Hub.Get<UI_Employee>().CloseWindow();
         if (drawn >= 0)
         {
-            Game.Get<UI_EmployeeInfo>().OpenWindow2(drawn);
+            GameLogic.Hub.Get<UI_EmployeeInfo>().OpenWindow2(drawn);
         }
         else
         {

@@ -7,17 +7,34 @@ public sealed class UI_NetRequest : Behaviour
 
     private float timekeeping;
 
+    // Said when the tip closes by itself, that is when nothing that was asked for has come.
+    private string? noAnswer;
+
     public void ShowRequestTip(string tip)
     {
         Node.SetText("tip", tip);
         Node.SetActive(true);
         timekeeping = 0;
+        noAnswer = null;
     }
 
-    public void CloseRequestTip() => Node.SetActive(false);
+    /// <summary>Tells the player, once the shown tip has waited its time, that the request found nothing.</summary>
+    public void SayIfNoAnswer(string message)
+    {
+        if (Node.ActiveSelf) noAnswer = message;
+    }
+
+    public void CloseRequestTip()
+    {
+        Node.SetActive(false);
+        noAnswer = null;
+    }
 
     protected override void Update()
     {
-        if (Interval.Elapsed(ref timekeeping, Timeout)) CloseRequestTip();
+        if (!Interval.Elapsed(ref timekeeping, Timeout)) return;
+        string? message = noAnswer;
+        CloseRequestTip();
+        if (message != null) GameLogic.SystemMsg(message);
     }
 }

@@ -19,12 +19,12 @@ public sealed class UI_News : Window
 
     public override void LoadData()
     {
-        int n = News.Info.Count;
+        int n = GameData.News.Info.Count;
         for (int newsId = n - 1; newsId >= 0 && newsId >= n - MostRows; newsId--)
         {
             Node row = list.AddRow(newsId);
-            row.SetPicture("icon", GameConfig.News.iconPath[News.EffectType[newsId]]);
-            row.SetText("info", News.Info[newsId]);
+            row.SetPicture("icon", GameConfig.News.iconPath[GameData.News.EffectType[newsId]]);
+            row.SetText("info", GameData.News.Info[newsId]);
             UpdateInfo(row);
         }
     }
@@ -46,13 +46,13 @@ public sealed class UI_News : Window
     private static void UpdateInfo(Node row)
     {
         int i = row.Get<OptionData>().ID;
-        int state = News.State[i], type = News.EffectType[i];
+        int state = GameData.News.State[i], type = GameData.News.EffectType[i];
         bool informational = type is NewsKind.Preference or NewsKind.Welcome;
         row.Show("notsolved", state == NewsState.Awaiting && !informational);
         row.Show("solved", state == NewsState.Closed && !informational);
         row.Show("expired", state is not (NewsState.Awaiting or NewsState.Closed) && !informational);
         if (state != NewsState.Awaiting) return;
-        float left = News.EffectiveTime[i] - GameLogic.GetRealTimeLong(News.CreateTime[i]);
+        float left = GameData.News.EffectiveTime[i] - GameLogic.GetRealTimeLong(GameData.News.CreateTime[i]);
         row.SetText("notsolved/time", GameLogic.GetCountdown(left));
         row.SetText("notsolved/choice1/name", LanguageBase.GetString(GameConfig.News.Select0Id[type]));
         row.SetText("notsolved/choice2/name", LanguageBase.GetString(GameConfig.News.Select1Id[type]));
@@ -62,7 +62,7 @@ public sealed class UI_News : Window
     private void Select(Node row, bool sel)
     {
         int newsId = row.Get<OptionData>().ID;
-        if (News.State[newsId] == NewsState.Awaiting) GameNews.DealWithNews(newsId, sel);
+        if (GameData.News.State[newsId] == NewsState.Awaiting) GameNews.DealWithNews(newsId, sel);
         UpdateUI();
     }
 }

@@ -3,7 +3,7 @@ using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
-public class RandomHireTests
+public class MysteryTests
 {
     private const string EmployeeDot = Staff.EmployeeButton + "/tip", HireDot = Staff.ListHire + "/tip";
 

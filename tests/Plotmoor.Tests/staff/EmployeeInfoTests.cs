@@ -1,29 +1,10 @@
-// The staff list, an employee's card, dismissing an employee and hiring a job seeker for gems.
+// An employee's card: what it shows, and dismissing the employee from it.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
-public class EmployeeWindowTests
+public class EmployeeInfoTests
 {
-    [Fact]
-    public void TheListShowsTheStaffInHireOrderAndEachRowOnceAfterReopening()
-    {
-        using Headless game = Playing.NewGame();
-        Player.Employees = [0, 46, 20];
-
-        game.OpenStaff();
-        game.Click(Staff.List + "/window/btn_close");
-        game.OpenStaff();
-
-        Assert.Equal([0, 46, 20], game.ListedEmployees);
-        Node[] rows = game[Staff.ListRows].Rows();
-        Assert.Equal([1, 5, 2], rows.Select(game.StarsOf));
-        Assert.Equal(["Sam Stoutbrick", "art/ui/employee/e47"], [rows[0]["name"].Get<Text>().Value, rows[1]["icon"].Get<Image>().Sprite!]);
-        Assert.False(game.IsShown(Staff.List + "/window/list/tip"));
-        // Neither the list nor the cards hold the clock.
-        Assert.True(GameLogic.TimeGo);
-    }
-
     [Theory]
     [InlineData(0, 1, "250000", new[] { 0 })]
     [InlineData(29, 2, "500000", new[] { 0, 5, 12 })]
@@ -99,24 +80,6 @@ public class EmployeeWindowTests
     }
 
     [Fact]
-    public void AfterEveryoneIsFiredTheListShowsOnlyItsTip()
-    {
-        using Headless game = Playing.NewGame();
-        foreach (int employee in new[] { 0, 1 })
-        {
-            game.OpenCard(employee);
-            game.Click(Staff.Card + "/window/btn_fire");
-            game.AnswerTip();
-            game.Click(Staff.List + "/window/btn_close");
-        }
-
-        game.OpenStaff();
-        Assert.Empty(Player.Employees);
-        Assert.Empty(game.ListedEmployees);
-        Assert.True(game.IsShown(Staff.List + "/window/list/tip"));
-    }
-
-    [Fact]
     public void FiringSomeoneNoLongerOnTheListDoesNothing()
     {
         using Headless game = Playing.NewGame();
@@ -142,39 +105,5 @@ public class EmployeeWindowTests
 
         Assert.Equal([0], Player.Employees);
         Assert.False(game.IsShown(Staff.List));
-    }
-
-    [Fact]
-    public void TheDirectHireCostsFourHundredFiftyGemsAndPutsTheNewcomerLast()
-    {
-        using Headless game = Playing.NewGame();
-        game["Game"].Get<UI_FindJob>().OpenWindow(40);
-        Assert.Equal(("450", 4), (game.TextOf(Staff.SeekerInfo + "/btn_hire/num"), game.StarsOf(game[Staff.SeekerInfo])));
-        Assert.Equal("1650000", game.TextOf(Staff.SeekerInfo + "/income/num"));
-
-        Player.Gem = 449;
-        game.Click(Staff.SeekerInfo + "/btn_hire");
-        Assert.Equal(("Energy is not enough", 449), (game.Messages[^1], Player.Gem));
-        Assert.Equal([0, 1], Player.Employees);
-        Assert.True(game.IsShown(Staff.Seeker));
-
-        Player.Gem = 450;
-        game.Click(Staff.SeekerInfo + "/btn_hire");
-        Assert.Equal(("Successfully hired", 0), (game.Messages[^1], Player.Gem));
-        Assert.Equal([0, 1, 40], Player.Employees);
-        Assert.False(game.IsShown(Staff.Seeker));
-        Assert.Equal([0, 1, 40], game.ListedEmployees);
-    }
-
-    [Fact]
-    public void SomeoneAlreadyHiredCannotBeHiredAgain()
-    {
-        using Headless game = Playing.NewGame();
-        Player.Gem = 1000;
-        game["Game"].Get<UI_FindJob>().OpenWindow(1);
-
-        game.Click(Staff.SeekerInfo + "/btn_hire");
-
-        Assert.Equal((1000, 2), (Player.Gem, Player.Employees.Count));
     }
 }

@@ -1,12 +1,11 @@
-// The ranking window's two tabs and the my-buildings window: who comes first, what each row shows, and where a row leads.
+// The ranking window's two tabs: who comes first, what each row shows, and where a building's row leads.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
-public class RankTests
+public class CompanyRankTests
 {
     private const string Ranking = "ui_companyrank/window/", Companies = Ranking + "list/grid", Ranked = Ranking + "list2/grid";
-    private const string Mine = "ui_mybuilding/window/", MyRows = Mine + "list/scroll/grid";
 
     [Theory]
     [InlineData(130_000_000, 18)]
@@ -33,6 +32,30 @@ public class RankTests
         Node richest = rows[place == 1 ? 1 : 0];
         Assert.Equal(("Skyvault Summit Group", "2.88B", "art/ui/icon/company20"),
             (Text(richest, "name"), Text(richest, "price/num"), richest["icon"].Get<Image>().Sprite));
+    }
+
+    [Fact]
+    public void TheCompanyTabFollowsTheMoneyWhileItIsOpen()
+    {
+        using Headless game = SonSteps.NewGame();
+        game.Click("mainUI/btn_rank");
+        Node Mine() => game[Companies].Rows().Single(row => row.Get<OptionData>().ID == UI_CompanyRank.MyCompany);
+        Assert.Equal(("18", "130M"), (Text(Mine(), "img_rank/rank"), Text(Mine(), "price/num")));
+
+        ScrollView scroll = game[Ranking + "list"].Get<ScrollView>();
+        scroll.Offset = 300;
+        Player.Money = 223_948_800;
+        game.Step(1);
+        Assert.Equal(("15", "223.95M"), (Text(Mine(), "img_rank/rank"), Text(Mine(), "price/num")));
+        Assert.Equal(21, game[Companies].Rows().Length);
+        Assert.Equal(300, scroll.Offset);
+
+        // The other tab is left as it is.
+        game.Click(Ranking + "btn_myrank");
+        Player.Money = 1;
+        game.Step(1);
+        Assert.True(game.IsShown(Ranking + "list2"));
+        Assert.False(game.IsShown(Ranking + "list"));
     }
 
     [Fact]
@@ -96,41 +119,6 @@ public class RankTests
         game.Click(rows[2]);
         Assert.True(game.IsShown(Road.BuildingWindow));
         Assert.Equal(buildings[2], game.BuildingInfo.buildingId);
-    }
-
-    [Fact]
-    public void MyBuildingsListThoseOnSaleFirstTheLatestOfThemOnTop()
-    {
-        using Headless game = SonSteps.NewGame();
-        game.Click("mainUI/btn_mybuilding");
-        Assert.Empty(game[MyRows].Rows());
-        Assert.True(game.IsShown(Mine + "list/tip"));
-        game.Click(Mine + "btn_close");
-
-        Playing.Own(0);
-        Playing.Own(1, BuildingState.UnderConstruction);
-        Playing.Own(2);
-        Playing.Own(3, BuildingState.SoldOut);
-        Playing.Own(4, BuildingState.Won);
-        for (int open = 0; open < 2; open++)
-        {
-            game.Click("mainUI/btn_mybuilding");
-            Node[] rows = game[MyRows].Rows();
-            Assert.Equal([2, 0, 1, 3, 4], rows.Select(row => row.Get<OptionData>().ID));
-            Assert.Equal(["Selling", "Selling", "Building", "", "Can built"], rows.Select(row => Text(row, "state")));
-            Assert.Equal([true, true, false, false, false], rows.Select(row => row["selling"].ActiveSelf));
-            Assert.Equal(["Qev03", "Qev01", "Qev02", "Qev04", "Qev05"], rows.Select(row => Text(row, "name")));
-            Assert.Equal("art/building/b03", rows[0]["icon"].Get<Image>().Sprite);
-            Assert.False(game.IsShown(Mine + "list/tip"));
-            game.Click(Mine + "btn_close");
-        }
-
-        game.Click("mainUI/btn_mybuilding");
-        game.Click(game[MyRows].Rows()[2]);
-        Assert.True(game.IsShown(Road.BuildingWindow));
-        Assert.Equal(1, game.BuildingInfo.buildingId);
-        game.Click(Road.Window + "btn_close");
-        Assert.True(game.IsShown("ui_mybuilding"));
     }
 
     private static (bool, bool, bool, bool) Tabs(Headless game) => (game.IsShown(Ranking + "btn_rank"),

@@ -1,7 +1,7 @@
 // The building window's nodes: the details, the facilities, the construction offer over them, and the three sub-panels.
 namespace Plotmoor.Game;
 
-internal static class BuildingLayout
+internal static class BuildingInfoLayout
 {
     private const float Width = 1020, Height = 1660, Inner = 952, RowWidth = 920, StatusY = 140;
 
@@ -26,8 +26,9 @@ internal static class BuildingLayout
         info.AddLabel("tip_d", Inner, 44, 30, Palette.Secondary).At(0, -645).Says(TextId.ClickToDemolish);
         AddSlots(info.AddChild("list"), script);
         AddOffer(window, script);
+        // The hint lies on the title bar: below it, the message of a bought facility would cover it.
         window.AddCloseButton(script.CloseWindow)
-            .AddGuide(GuideStep.CloseBuilding, hintX: -260, hintHeight: 270, fromBelow: true).At(0, -30);
+            .AddGuide(GuideStep.CloseBuilding, hintX: -505, hintWidth: 890, hintHeight: 200, fromBelow: true, hintY: 30).At(0, -30);
 
         AddFacilityChoice(window.AddCover("facility"), script);
         window.AddNamePrompt(script.ChangeName, script.CloseWindow_ChangeName);
@@ -94,16 +95,17 @@ internal static class BuildingLayout
             .AddGuide(GuideStep.AddFacility).At(0, 45);
     }
 
-    // It lies over the status and the facilities: there is nothing to do with those until the construction is paid.
+    // It takes the place of the status, which a plot not yet paid for has none of, and leaves the facilities free:
+    // they can be bought before the construction is paid.
     private static void AddOffer(Node window, UI_BuildingInfo script)
     {
-        Node offer = window.AddShape("tip_nopay", Inner, 1074, Palette.Plate).At(0, -267).Solid().With(new OptionData());
-        offer.AddPicture("icon", "art/ui/hud/crane", 200).At(0, 390);
-        offer.AddLabel("txt", 860, 110).At(0, 220).Says(TextId.PleasePay);
-        offer.AddShape("plate", 640, 130, Color.White, Kit.Round).At(0, 80).AddPicture("icon", Kit.MoneyIcon, 100).At(-252, 0);
-        offer.AddLabel("cost", 440, 80, 64).At(20, 80).Bold();
-        offer.AddButton("btn_buy", ButtonStyle.Primary, 520, script.PayBuildCost).At(0, -100).Captioned(TextId.Pay)
-            .AddGuide(GuideStep.PayConstruction, fromBelow: true).At(0, -45);
+        Node offer = window.AddShape("tip_nopay", Inner, 300, Palette.Plate).At(0, StatusY - 15).Solid().With(new OptionData());
+        offer.AddPicture("icon", "art/ui/hud/crane", 130).At(-385, 60);
+        offer.AddLabel("txt", 720, 80, FontSize.Body, align: TextAlign.Left).At(60, 80).Says(TextId.PleasePay);
+        offer.AddShape("plate", 450, 110, Color.White, Kit.Round).At(-220, -65).AddPicture("icon", Kit.MoneyIcon, 84).At(-170, 0);
+        offer.AddLabel("cost", 330, 76, 56).At(-180, -65).Bold();
+        offer.AddButton("btn_buy", ButtonStyle.Primary, 380, script.PayBuildCost).At(250, -65).Captioned(TextId.Pay)
+            .AddGuide(GuideStep.PayConstruction, hintX: -250, fromBelow: true).At(0, -45);
     }
 
     private static void AddFacilityChoice(Node choice, UI_BuildingInfo script)

@@ -1,7 +1,7 @@
 // The stored language, the labels that take their text from it, and the language window's rows.
 namespace Plotmoor.Tests;
 
-public sealed class LanguageChoiceTests : IDisposable
+public sealed class LanguageTests : IDisposable
 {
     private const string Rows = "ui_language/window/scroll/grid";
 

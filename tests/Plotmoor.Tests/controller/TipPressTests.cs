@@ -1,0 +1,63 @@
+// A modal tip that comes up in play: the click the player had aimed at the window beneath must not answer it.
+using static Plotmoor.Game.GameData;
+
+namespace Plotmoor.Tests;
+
+public class TipPressTests
+{
+    private static Vector2 At(Headless game, string path) => game[path].Get<Widget>().CanvasPosition;
+
+    private static void Tap(Headless game, Vector2 place) => game.Feed(new PointerDown(place), new PointerUp(place));
+
+    [Fact]
+    public void ATipThatHasJustComeUpIsNotAnsweredByAClickMeantForTheWindow()
+    {
+        using Headless game = Playing.NewGame();
+        Input.ReactionTime = 0.4f;
+        game.DismissTips();
+        game.Click("mainUI/btn_rank");
+        game.Step(0.5f);
+
+        GameLogic.SystemTip("A bill came in.");
+        game.Frame();
+        Node tip = game["Tip"].Children[^1];
+        Assert.False(GameLogic.TimeGo);
+        // Where the window's close button is, and where the tip's own button lies.
+        Tap(game, At(game, "ui_companyrank/window/btn_close"));
+        Tap(game, At(game, tip.Path + "/img_back/btn_confirm"));
+        Assert.Equal(["A bill came in."], game.Tips);
+        Assert.True(game.IsShown("ui_companyrank"));
+
+        game.Step(0.4f);
+        game.AnswerTip();
+        Assert.Empty(game.Tips);
+        Assert.True(GameLogic.TimeGo);
+        Assert.True(game.IsShown("ui_companyrank"));
+    }
+
+    // The hand was already down on a list row when a tip came up; letting go answers neither.
+    [Fact]
+    public void APressThatBeganBeforeTheTipIsNoAnswerToIt()
+    {
+        using Headless game = Playing.NewGame();
+        Input.ReactionTime = 0.4f;
+        int b = Playing.Own(0);
+        game.DismissTips();
+        game.Click("mainUI/btn_mybuilding");
+        game.Step(0.5f);
+        Node row = game["ui_mybuilding/window/list/scroll/grid"].Rows().Single();
+        Vector2 place = row.Get<Widget>().CanvasPosition;
+
+        game.Feed(new PointerDown(place));
+        GameLogic.SystemTip("Trouble at the site.");
+        game.Step(1);
+        Vector2 confirm = At(game, game["Tip"].Children[^1].Path + "/img_back/btn_confirm");
+        game.Feed(new PointerMove(confirm), new PointerUp(confirm));
+        Assert.Equal(["Trouble at the site."], game.Tips);
+        Assert.False(game.IsShown("ui_buildingInfo"));
+
+        game.AnswerTip();
+        game.Click(row);
+        Assert.Equal(b, game.BuildingInfo.buildingId);
+    }
+}

@@ -1,0 +1,263 @@
+// Store files damaged on disk, missing or read-only: what comes back, what opening says about it, and that the damage is kept.
+using Microsoft.Data.Sqlite;
+
+namespace Plotmoor.Tests;
+
+public sealed class StoreDamageTests : IDisposable
+{
+    // Enough rows of enough text to fill several pages, as a game in progress does.
+    private const int Keys = 120, Length = 300, Page = 4096;
+    private const string Generation = "generation";
+
+    private readonly Headless host = new();
+    private readonly TempDirectory saves = new();
+
+    public void Dispose()
+    {
+        saves.Dispose();
+        host.Dispose();
+    }
+
+    private string Store => saves[SqliteStore.FileName];
+    private string Copy => saves[SqliteStore.CopyName];
+
+    /// <param name="Kept">Whether the damaged file is kept (aside, or in place where nothing can be written).</param>
+    /// <param name="Generation">Which save comes back whole: 2 the last, 1 the one in the copy, 0 none.</param>
+    public sealed record Case(Action<StoreDamageTests> Damage, StoreRecovery Recovery, bool Kept, int Generation, bool Crashed = false);
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["garbage"] = new(test => File.WriteAllText(test.Store, string.Concat(Enumerable.Repeat("not a database at all. ", 500))),
+            StoreRecovery.FromCopy, Kept: true, 1),
+        ["cut to nothing"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, Kept: true, 1),
+        ["cut inside its second page"] = new(test => test.Cut(test.Store, Page + 100), StoreRecovery.FromCopy, Kept: true, 1),
+        ["cut in half"] = new(test => test.Cut(test.Store, new FileInfo(test.Store).Length / 2), StoreRecovery.FromCopy, Kept: true, 1),
+        ["header overwritten"] = new(test => test.Fill(test.Store, 0, 100, 0xA5), StoreRecovery.FromCopy, Kept: true, 1),
+        ["a page zeroed"] = new(test => test.Fill(test.Store, 2 * Page, Page, 0), StoreRecovery.FromCopy, Kept: true, 1),
+        ["a page flipped"] = new(test => test.Flip(test.Store, 3 * Page, Page), StoreRecovery.FromCopy, Kept: true, 1),
+        ["the store missing"] = new(test => File.Delete(test.Store), StoreRecovery.FromCopy, Kept: false, 1),
+        ["the log deleted after a crash"] = new(test => File.Delete(test.Store + "-wal"), StoreRecovery.FromCopy, Kept: true, 1, Crashed: true),
+        ["the shared memory flipped after a crash"] = new(test => test.Flip(test.Store + "-shm", 0, 200), StoreRecovery.Whole, Kept: false, 2,
+            Crashed: true),
+        ["a page zeroed and no copy"] = new(test =>
+        {
+            File.Delete(test.Copy);
+            test.Fill(test.Store, 4 * Page, Page, 0);
+        }, StoreRecovery.PartlyRead, Kept: true, 0),
+        ["the top of the tree zeroed and no copy"] = new(test =>
+        {
+            File.Delete(test.Copy);
+            test.Fill(test.Store, Page, Page, 0);
+        }, StoreRecovery.PartlyRead, Kept: true, 0),
+        ["a page zeroed and the copy cut"] = new(test =>
+        {
+            test.Cut(test.Copy, 5 * Page);
+            test.Fill(test.Store, 2 * Page, Page, 0);
+        }, StoreRecovery.PartlyRead, Kept: true, 0),
+        ["garbage and no copy"] = new(test =>
+        {
+            File.Delete(test.Copy);
+            File.WriteAllText(test.Store, "garbage");
+        }, StoreRecovery.NothingRead, Kept: true, 0),
+    };
+
+    public static TheoryData<string> Damage => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedStoreBringsBackWhatItCanAndKeepsTheDamage(string damage)
+    {
+        Case test = Cases[damage];
+        SaveTwoGenerations(test.Crashed);
+        test.Damage(this);
+        byte[]? damaged = File.Exists(Store) ? File.ReadAllBytes(Store) : null;
+
+        using (SqliteStore opened = SqliteStore.Open(saves.Path))
+        {
+            ISettingsStore store = opened;
+            StoreNotice? notice = store.TakeNotice();
+            Assert.Equal(test.Recovery, notice?.Recovery ?? StoreRecovery.Whole);
+            Assert.Null(store.TakeNotice());
+            if (test.Generation > 0) AssertWhole(store, test.Generation);
+            int rows = Enumerable.Range(0, Keys).Count(key => store.HasKey(KeyName(key)));
+            if (test.Recovery == StoreRecovery.PartlyRead)
+            {
+                // Only the rows on the lost page can be missing, and a damaged copy may fill them in with older ones.
+                Assert.InRange(rows, Keys * 3 / 4, Keys);
+                Assert.All(Enumerable.Range(0, Keys).Where(key => store.HasKey(KeyName(key))), key =>
+                    Assert.Contains(store.GetString(KeyName(key)), new[] { ValueOf(2, key), ValueOf(1, key) }));
+            }
+            if (test.Recovery == StoreRecovery.NothingRead) Assert.Equal(0, rows);
+
+            Assert.Equal(test.Kept, notice?.DamagedFile != null);
+            if (notice?.DamagedFile is { } kept)
+            {
+                Assert.StartsWith(Store + ".damaged-", kept);
+                Assert.Equal(damaged, File.ReadAllBytes(kept));
+                Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains(kept));
+            }
+
+            store.SetString("after", "yes");
+            Assert.True(store.Save());
+        }
+
+        // What came back is now a sound store of its own.
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        Assert.Null(((ISettingsStore)reopened).TakeNotice());
+        Assert.Equal("yes", ((ISettingsStore)reopened).GetString("after"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReadOnlyFolderStillGivesBackItsSaveAndChangesNothing(bool damaged)
+    {
+        SaveTwoGenerations(crashed: false);
+        if (damaged) Cut(Store, Page + 100);
+        string[] files = Directory.GetFiles(saves.Path);
+        byte[] before = File.ReadAllBytes(Store);
+
+        // Root writes through any file mode, so there the store is told instead; elsewhere the folder really is read-only.
+        bool told = Environment.IsPrivilegedProcess || OperatingSystem.IsWindows();
+        if (!told) SetMode(saves.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using SqliteStore opened = SqliteStore.Open(saves.Path, readOnly: told);
+            ISettingsStore store = opened;
+            StoreNotice notice = store.TakeNotice()!;
+            Assert.Equal(saves.Path, notice.ReadOnlyAt);
+            AssertWhole(store, damaged ? 1 : 2);
+            Assert.Equal(damaged ? StoreRecovery.FromCopy : StoreRecovery.Whole, notice.Recovery);
+            Assert.Equal(damaged ? Store : null, notice.DamagedFile);
+
+            store.SetString("after", "no");
+            Assert.False(store.Save());
+            Assert.Equal(SaveProblem.ReadOnly, store.Problem);
+        }
+        finally
+        {
+            if (!told) SetMode(saves.Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        Assert.Equal(files, Directory.GetFiles(saves.Path));
+        Assert.Equal(before, File.ReadAllBytes(Store));
+    }
+
+    [Fact]
+    public void AStoreDamagedWhileTheGameRunsIsWrittenAgainWholeFromMemoryAtTheNextSave()
+    {
+        SaveTwoGenerations(crashed: false);
+        using SqliteStore opened = SqliteStore.Open(saves.Path);
+        ISettingsStore store = opened;
+        Fill(Store, Page, 3 * Page, 0x33);
+        byte[] damaged = File.ReadAllBytes(Store);
+
+        store.SetString(KeyName(7), "changed");
+        Assert.True(store.Save());
+        Assert.Equal(SaveProblem.None, store.Problem);
+
+        string kept = Assert.Single(Directory.GetFiles(saves.Path, SqliteStore.FileName + ".damaged-*"), file => !file.EndsWith("-wal"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        opened.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        ISettingsStore again = reopened;
+        Assert.Null(again.TakeNotice());
+        Assert.Equal("changed", again.GetString(KeyName(7)));
+        Assert.Equal(ValueOf(2, 8), again.GetString(KeyName(8)));
+    }
+
+    [Fact]
+    public void TheCopyFollowsTheStoreEveryFewMinutesAndAtOnceAfterAWipe()
+    {
+        using SqliteStore opened = SqliteStore.Open(saves.Path);
+        ISettingsStore store = opened;
+        Write(store, 1);
+        Assert.True(store.Save());
+        Write(store, 2);
+        host.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds - 1);
+        Assert.True(store.Save());
+        Assert.Equal(1, GenerationIn(Copy));
+
+        host.Clock.Advance(1);
+        store.SetString("nudge", "1");
+        Assert.True(store.Save());
+        Assert.Equal(2, GenerationIn(Copy));
+        Assert.False(File.Exists(Copy + ".new"));
+
+        store.DeleteAll();
+        store.SetInt("Language", 2);
+        Assert.True(store.Save());
+        Assert.Equal(0, GenerationIn(Copy));
+    }
+
+    /// <summary>Generation 1 reaches the copy; generation 2, half a minute later, only the store.</summary>
+    /// <param name="crashed">Leaves the files as a killed game would, with the newest saves still in the log.</param>
+    private void SaveTwoGenerations(bool crashed)
+    {
+        using var running = new TempDirectory();
+        using (SqliteStore opened = SqliteStore.Open(crashed ? running.Path : saves.Path))
+        {
+            Write(opened, 1);
+            Assert.True(opened.Save());
+            host.Clock.Advance(30);
+            Write(opened, 2);
+            Assert.True(opened.Save());
+            if (crashed)
+            {
+                foreach (string file in Directory.GetFiles(running.Path, "settings.*").Where(file => !file.EndsWith(".lock")))
+                    File.Copy(file, saves[Path.GetFileName(file)]);
+            }
+        }
+
+        Assert.Equal(1, GenerationIn(Copy));
+    }
+
+    private static void Write(ISettingsStore store, int generation)
+    {
+        for (int key = 0; key < Keys; key++) store.SetString(KeyName(key), ValueOf(generation, key));
+        store.SetInt(Generation, generation);
+    }
+
+    private static void AssertWhole(ISettingsStore store, int generation)
+    {
+        Assert.Equal(generation, store.GetInt(Generation));
+        Assert.All(Enumerable.Range(0, Keys), key => Assert.Equal(ValueOf(generation, key), store.GetString(KeyName(key))));
+    }
+
+    private static string KeyName(int key) => $"0Key{key:000}";
+    private static string ValueOf(int generation, int key) => $"{generation}:{key}:".PadRight(Length, (char)('a' + key % 26));
+
+    private static int GenerationIn(string file)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        connection.Open();
+        using SqliteCommand read = connection.CreateCommand();
+        read.CommandText = $"SELECT value FROM settings WHERE key = '{Generation}'";
+        return Convert.ToInt32(read.ExecuteScalar() ?? 0);
+    }
+
+    private static void SetMode(string folder, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, mode);
+    }
+
+    private void Cut(string file, long length)
+    {
+        using var stream = new FileStream(file, FileMode.Open);
+        stream.SetLength(length);
+    }
+
+    private void Fill(string file, int at, int count, byte value)
+    {
+        byte[] bytes = File.ReadAllBytes(file);
+        Array.Fill(bytes, value, at, Math.Min(count, bytes.Length - at));
+        File.WriteAllBytes(file, bytes);
+    }
+
+    private void Flip(string file, int at, int count)
+    {
+        byte[] bytes = File.ReadAllBytes(file);
+        for (int i = at; i < Math.Min(at + count, bytes.Length); i += 7) bytes[i] ^= 0x5A;
+        File.WriteAllBytes(file, bytes);
+    }
+}
