@@ -37,6 +37,18 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
 
     private record struct Seen(int Look, long Since, long Last);
 
+    /// <summary>Lets go of the picture and all that is known, while frames are drawn another way.</summary>
+    public void Release()
+    {
+        if (picture == null && looks.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        picture?.Unload();
+        picture = null;
+        looks.Clear();
+        shown.Clear();
+        shownValid = false;
+    }
+
     /// <summary>Starts the frame's list of what the layer draws.</summary>
     public void Begin()
     {

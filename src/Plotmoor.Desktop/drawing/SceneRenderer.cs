@@ -71,6 +71,17 @@ internal sealed class SceneRenderer
         }
 
         device.Apply(screenEffects, whole, screen);
+        // Only one way of drawing holds pictures at a time; the next change of way starts afresh anyway.
+        if (plain)
+        {
+            world.Release();
+            ui.Release();
+        }
+        else
+        {
+            everything.Release();
+        }
+
         screen.Bind();
         lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
         return true;
