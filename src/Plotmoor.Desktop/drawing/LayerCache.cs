@@ -22,15 +22,13 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private readonly List<Piece> pieces = [];
     private readonly List<int?> pieceLooks = [];
     private readonly List<bool> moving = [];
-    private readonly List<Box> movingReach = [], dirty = [], uncovered = [], parts = [];
-    private readonly List<(int Piece, Box Area)> covers = [];
+    private readonly List<Box> movingReach = [], dirty = [], uncovered = [], parts = [], covers = [];
     private Dictionary<(Node, bool), (int Look, Box Reach)> shown = [], nowShown = [];
     private Box movingBounds;
     private bool shownValid;
     private Surface? picture;
     private int pictureLook;
     private long frame;
-
     private Mode mode;
 
     private enum Mode { AsItComes, Whole, ChangesOnly }
@@ -153,7 +151,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
             if (look is not { } same || same != seen.Look || seen.Last != frame - 1) seen = seen with { Look = look ?? 0, Since = frame };
             looks[key] = seen with { Last = frame };
             pieceLooks.Add(look);
-            if (seen.Since < frame && tree.CoverOf(piece) is { IsEmpty: false } cover) covers.Add((i, cover));
+            if (seen.Since < frame && tree.CoverOf(piece) is { IsEmpty: false } cover) covers.Add(cover);
 
             Box reach = TreePainter.ReachOf(piece);
             bool moves = look == null || frame - seen.Since < FramesToSettle || Overlaps(reach);
@@ -210,7 +208,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     {
         uncovered.Clear();
         uncovered.Add(all);
-        foreach ((int _, Box cover) in covers) Box.Cut(uncovered, cover);
+        foreach (Box cover in covers) Box.Cut(uncovered, cover);
         foreach (Box part in uncovered) AddDirty(part);
     }
 
