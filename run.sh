@@ -6,5 +6,5 @@ cd "$(dirname "$0")"
 need_dotnet
 need_packages libgl1 libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-dotnet build -c Release -v quiet -nologo src/Plotmoor.Desktop >/dev/null
-exec dotnet src/Plotmoor.Desktop/bin/Release/net10.0/Plotmoor.Desktop.dll "$@"
+. tools/ready-build.sh
+exec dotnet "$(ready_build)" "$@"

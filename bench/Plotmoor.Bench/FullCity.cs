@@ -5,9 +5,9 @@ namespace Plotmoor.Bench;
 
 internal static class FullCity
 {
-    public static Headless Start()
+    public static Headless Start(Action<Headless>? arrange = null)
     {
-        Headless game = Playing.NewGame();
+        Headless game = Playing.NewGame(arrange);
         (Services.Analytics, Services.Audio) = (new NoAnalytics(), new NoAudio());
         Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
         // Claimed goals raise no tips, which would stop the clock.

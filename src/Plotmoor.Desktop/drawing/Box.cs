@@ -18,11 +18,32 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
     public Box Intersect(Box other) => new(
         Math.Max(Left, other.Left), Math.Max(Top, other.Top), Math.Min(Right, other.Right), Math.Min(Bottom, other.Bottom));
 
+    public Box Union(Box other) => new(
+        Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
+
     public Box Grow(float margin) => new(Left - margin, Top - margin, Right + margin, Bottom + margin);
     public Box MoveDown(float distance) => this with { Top = Top + distance, Bottom = Bottom + distance };
 
     /// <summary>A share of the width, from the left.</summary>
     public Box LeftPart(float share) => this with { Right = Left + Width * share };
+
+    /// <summary>Takes a hole out of every box in a list, leaving what lay outside it as boxes that do not overlap.</summary>
+    public static void Cut(List<Box> boxes, Box hole)
+    {
+        for (int i = boxes.Count - 1; i >= 0; i--)
+        {
+            Box box = boxes[i];
+            if (!box.Overlaps(hole)) continue;
+            boxes.RemoveAt(i);
+            Box middle = box with { Top = Math.Max(box.Top, hole.Top), Bottom = Math.Min(box.Bottom, hole.Bottom) };
+            foreach (Box part in (ReadOnlySpan<Box>)[
+                box with { Bottom = middle.Top }, box with { Top = middle.Bottom },
+                middle with { Right = Math.Min(middle.Right, hole.Left) }, middle with { Left = Math.Max(middle.Left, hole.Right) }])
+            {
+                if (!part.IsEmpty) boxes.Add(part);
+            }
+        }
+    }
 
     /// <summary>The part of <paramref name="other"/> that is to it what <paramref name="part"/> is to this box.</summary>
     public Box Map(Box part, Box other)

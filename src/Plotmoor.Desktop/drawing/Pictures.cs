@@ -1,4 +1,5 @@
 // The game's pictures as textures, each loaded when it is first seen.
+using System.Buffers;
 using Raylib_cs;
 
 namespace Plotmoor.Desktop;
@@ -35,12 +36,22 @@ internal sealed class Pictures
     private static unsafe uint Upload(Raylib_cs.Image picture)
     {
         (int width, int height) = (picture.Width, picture.Height);
-        byte[] levels = MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, out int count);
-        Raylib.UnloadImage(picture);
-        uint texture;
-        fixed (byte* data = levels) texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, count);
-        Textures.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
-        return texture;
+        int length = MipChainLength(width, height, out int count);
+        // Lent rather than made: a full city's pictures would otherwise leave tens of megabytes for the collector.
+        byte[] levels = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, levels.AsSpan(0, length));
+            Raylib.UnloadImage(picture);
+            uint texture;
+            fixed (byte* data = levels) texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, count);
+            Textures.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+            return texture;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(levels);
+        }
     }
 
     /// <summary>
@@ -50,6 +61,14 @@ internal sealed class Pictures
     /// <param name="rgba">Straight alpha, row by row from the top.</param>
     public static byte[] MipChain(ReadOnlySpan<byte> rgba, int width, int height, out int count)
     {
+        byte[] levels = new byte[MipChainLength(width, height, out count)];
+        MipChain(rgba, width, height, levels);
+        return levels;
+    }
+
+    /// <summary>The bytes of a picture and all its halvings, and how many pictures that is.</summary>
+    private static int MipChainLength(int width, int height, out int count)
+    {
         count = 1;
         int total = width * height * 4;
         for ((int w, int h) = (width, height); w > 1 || h > 1; count++)
@@ -58,18 +77,21 @@ internal sealed class Pictures
             total += w * h * 4;
         }
 
-        byte[] levels = new byte[total];
+        return total;
+    }
+
+    private static void MipChain(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> levels)
+    {
+        MipChainLength(width, height, out int count);
         rgba.CopyTo(levels);
-        Premultiply(levels.AsSpan(0, width * height * 4));
+        Premultiply(levels.Slice(0, width * height * 4));
         for (int level = 1, from = 0; level < count; level++)
         {
             int to = from + width * height * 4;
             (int smallWidth, int smallHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            Halve(levels.AsSpan(from, width * height * 4), width, height, levels.AsSpan(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
+            Halve(levels.Slice(from, width * height * 4), width, height, levels.Slice(to, smallWidth * smallHeight * 4), smallWidth, smallHeight);
             (from, width, height) = (to, smallWidth, smallHeight);
         }
-
-        return levels;
     }
 
     // So that filtering leaves no dark fringe around a sprite.

@@ -11,11 +11,22 @@ internal sealed class SceneRenderer
     private readonly EffectDevice device = new();
     private readonly Surface screen = new();
     private readonly List<ImageEffect> worldEffects = [], screenEffects = [];
+    private readonly LayerCache everything, world, ui;
+    private readonly KeptFrames keptFrames;
+    private Kind lastKind;
+    private bool lastDotted;
+    private Letterbox lastView;
 
-    public SceneRenderer()
+    private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
+
+    /// <param name="keepFrames">Find out whether the window keeps a frame after showing it, and if so draw only what changed.</param>
+    public SceneRenderer(bool keepFrames = false)
     {
         tree = new TreePainter(painter);
         houseClip = new HouseClipPainter(painter, tree.Texts);
+        everything = new LayerCache(tree, painter, opaque: true);
+        (world, ui) = (new LayerCache(tree, painter, opaque: true), new LayerCache(tree, painter, opaque: false));
+        keptFrames = new KeptFrames(keepFrames);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -23,23 +34,56 @@ internal sealed class SceneRenderer
     public bool Draw(Scene scene, Letterbox view, Widget? hovered)
     {
         if (scene.FrameCount == 0) return false;
+        keptFrames.Check();
         device.BeginFrame(view.Size);
         FindEffects(scene.MainCamera, worldEffects);
         FindEffects(scene.UICamera, screenEffects);
         screen.Cover(view);
+        bool plain = worldEffects.Count == 0 && screenEffects.Count == 0 && scene.MainCamera != null;
+        Kind kind = plain ? Kind.Plain : screenEffects.Count == 0 && scene.MainCamera != null ? Kind.BehindUI : Kind.Other;
+        if (view != lastView) keptFrames.Restart();
+        bool kept = kind != Kind.Other && kind == lastKind && keptFrames.Work && !lastDotted && view == lastView;
+        (lastKind, lastView) = (kind, view);
         screen.Bind();
-        Textures.Clear(Color.Black);
+        if (!kept) Textures.Clear(Color.Black);
 
         var canvas = new Placement(view.Size / 2, view.Size / view.Canvas, Alpha: 1);
         tree.BeginFrame(hovered, canvas.Unit);
         Surface whole = screenEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : screen;
-        Surface world = worldEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : whole;
-        DrawWorld(scene, world, canvas, hasBars: view.Size != view.Window);
-        device.Apply(worldEffects, world, whole);
-        whole.Bind();
-        DrawLayer(scene, canvas, ui: true);
+        if (plain)
+        {
+            // The map and the UI over it in one picture.
+            everything.Begin();
+            everything.Add(scene.Root.Children, InWorld, WorldOrigin(scene.MainCamera!, canvas));
+            everything.Add(scene.Root.Children, InUI, canvas);
+            everything.Draw(whole, scene.MainCamera!.Background, cleared: false, kept);
+        }
+        else
+        {
+            // The UI goes over a backdrop that changes: drawn anew only where the UI does not hide it.
+            Surface worldSurface = worldEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : whole;
+            DrawWorld(scene, worldSurface, canvas, hasBars: view.Size != view.Window);
+            ui.Begin();
+            ui.Add(scene.Root.Children, InUI, canvas);
+            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: true);
+            device.Apply(worldEffects, worldSurface, whole, within);
+            ui.Finish(whole, Color.Black, cleared: true);
+        }
+
         device.Apply(screenEffects, whole, screen);
+        // Only one way of drawing holds pictures at a time; the next change of way starts afresh anyway.
+        if (plain)
+        {
+            world.Release();
+            ui.Release();
+        }
+        else
+        {
+            everything.Release();
+        }
+
         screen.Bind();
+        lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
         return true;
     }
 
@@ -48,7 +92,13 @@ internal sealed class SceneRenderer
     {
         houseClip.Draw(clip, view, closeHovered);
         screen.Bind();
+        // The window no longer holds the scene's frame, nor any dot left in it.
+        (lastKind, lastDotted) = (Kind.Other, false);
+        keptFrames.Restart();
     }
+
+    // Plain: the map and the UI, no effects. BehindUI: effects on the map only.
+    private enum Kind { Other, Plain, BehindUI }
 
     private static void FindEffects(Camera? camera, List<ImageEffect> effects)
     {
@@ -57,6 +107,12 @@ internal sealed class SceneRenderer
         {
             if (camera.Node.Components[i] is ImageEffect { IsRunning: true } effect) effects.Add(effect);
         }
+    }
+
+    private static Placement WorldOrigin(Camera camera, in Placement canvas)
+    {
+        Vector2 origin = canvas.Centre + canvas.Scale * camera.WorldToCanvas(Vector2.Zero) * new Vector2(1, -1);
+        return new Placement(origin, canvas.Scale * camera.CanvasPixelsPerUnit, Alpha: 1);
     }
 
     private void DrawWorld(Scene scene, Surface surface, Placement canvas, bool hasBars)
@@ -68,16 +124,8 @@ internal sealed class SceneRenderer
         else Textures.Clear(background);
 
         if (scene.MainCamera is not { } camera) return;
-        Vector2 origin = canvas.Centre + canvas.Scale * camera.WorldToCanvas(Vector2.Zero) * new Vector2(1, -1);
-        DrawLayer(scene, new Placement(origin, canvas.Scale * camera.CanvasPixelsPerUnit, Alpha: 1), ui: false);
-    }
-
-    private void DrawLayer(Scene scene, Placement origin, bool ui)
-    {
-        IReadOnlyList<Node> roots = scene.Root.Children;
-        for (int i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].TryGet<Canvas>() != null == ui) tree.Draw(roots[i], origin);
-        }
+        world.Begin();
+        world.Add(scene.Root.Children, InWorld, WorldOrigin(camera, canvas));
+        world.Draw(surface, background, cleared: true, kept: false);
     }
 }

@@ -41,6 +41,13 @@ internal static class Textures
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Makes the bound framebuffer, all of it, see-through.</summary>
+    public static void ClearTransparent()
+    {
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+    }
+
     public static byte ToByte(float share) => (byte)Math.Clamp(share * 255 + 0.5f, 0, 255);
 
     private static void Vertex(float x, float y, float u, float v)

@@ -4,7 +4,8 @@ namespace Plotmoor.Desktop;
 internal sealed class WidgetPainter(Painter painter)
 {
     // In the node's units.
-    private const float TrackHeight = 16, KnobSize = 56, KnobRim = 6, ShadowDrop = 3;
+    public const float KnobSize = 56;
+    private const float TrackHeight = 16, KnobRim = 6, ShadowDrop = 3;
     private const float BarWidth = 8, BarMargin = 4, ShortestBar = 60;
 
     private const float SwitchKnobShare = 0.8f, DisabledOpacity = 0.5f;

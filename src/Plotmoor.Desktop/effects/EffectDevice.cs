@@ -16,6 +16,10 @@ internal sealed class EffectDevice : IEffectDevice
     private long frame;
     private Vector2 viewSize;
 
+    // The surface whose pixels only some places of are wanted, and those places.
+    private Surface? limited;
+    private IReadOnlyList<Box> limits = [];
+
     public bool HasShader(string name) => shaders.PassesOf(name).Length > 0;
 
     IRenderImage IEffectDevice.GetTemporary(int width, int height) => GetTemporary(width, height);
@@ -62,7 +66,21 @@ internal sealed class EffectDevice : IEffectDevice
     }
 
     /// <summary>Runs effects one after the other, from a temporary image, which it releases, into the destination.</summary>
-    public void Apply(List<ImageEffect> effects, Surface source, Surface destination)
+    /// <param name="within">Where in the destination the result is needed; null for all of it.</param>
+    public void Apply(List<ImageEffect> effects, Surface source, Surface destination, IReadOnlyList<Box>? within = null)
+    {
+        (limited, limits) = within == null ? (null, []) : (destination, within);
+        try
+        {
+            ApplyAll(effects, source, destination);
+        }
+        finally
+        {
+            (limited, limits) = (null, []);
+        }
+    }
+
+    private void ApplyAll(List<ImageEffect> effects, Surface source, Surface destination)
     {
         for (int i = 0; i < effects.Count; i++)
         {
@@ -110,11 +128,23 @@ internal sealed class EffectDevice : IEffectDevice
         }
     }
 
-    private static void Copy(Surface source, Surface destination)
+    private void Copy(Surface source, Surface destination)
     {
         destination.Bind();
         Rlgl.DisableColorBlend();
-        Textures.Draw(source.Texture, destination.Bounds, Upright, Color.White);
+        if (destination != limited)
+        {
+            Textures.Draw(source.Texture, destination.Bounds, Upright, Color.White);
+        }
+        else
+        {
+            foreach (Box limit in limits)
+            {
+                Box part = limit.Intersect(destination.Bounds);
+                if (!part.IsEmpty) Textures.Draw(source.Texture, part, destination.Bounds.Map(part, Upright), Color.White);
+            }
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

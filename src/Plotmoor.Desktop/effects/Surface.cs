@@ -1,10 +1,14 @@
 // Somewhere to draw: the game view inside the window, or an off-screen image that effects can read.
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Plotmoor.Desktop;
 
 internal sealed class Surface : IRenderImage
 {
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBuffer = 0x4000;
+
     private uint framebuffer;
     private int left, bottom;
 
@@ -47,6 +51,25 @@ internal sealed class Surface : IRenderImage
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
     }
+
+    /// <summary>Copies the pixels, as they are, over all of a surface of the same size, and leaves that surface bound.</summary>
+    public void CopyTo(Surface destination)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, destination.framebuffer);
+        // Raylib hands these on as they are: corners, not sizes.
+        BlitFramebuffer(
+            left, bottom, left + Width, bottom + Height, destination.left, destination.bottom,
+            destination.left + destination.Width, destination.bottom + destination.Height, ColourBuffer);
+        destination.Bind();
+    }
+
+    // The binding in the package takes no arguments; the library's function takes corners, a mask and nothing else.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(
+        int sourceLeft, int sourceBottom, int sourceRight, int sourceTop,
+        int left, int bottom, int right, int top, int mask);
 
     public void Unload()
     {

@@ -12,7 +12,7 @@ internal sealed class GameLoop(GameWindow window, RaylibAudio audio, StopSignals
     // Raylib only reports what a button is doing when asked, so it is asked far more often than frames are drawn.
     private const int PollMilliseconds = 2, PausedPollMilliseconds = 15;
 
-    private readonly SceneRenderer renderer = new();
+    private readonly SceneRenderer renderer = new(keepFrames: true);
     private readonly MouseReader mouse = new();
     private readonly KeyboardReader keyboard = new();
     private readonly PauseWatch pause = new();

@@ -9,7 +9,7 @@ internal static class ScreenshotRun
 
     public static void Run(GameWindow window, StopSignals stop, FrameStats? stats, int frames, string file)
     {
-        var renderer = new SceneRenderer();
+        var renderer = new SceneRenderer(keepFrames: true);
         for (int frame = 1; ; frame++)
         {
             window.Poll();

@@ -23,6 +23,40 @@ public class HostMathTests
         if (left > 0) Assert.False(view.Contains(new Vector2(left - 1, windowY / 2f)));
     }
 
+    [Theory]
+    // Apart, overlapping, one inside another, touching, and the same box twice.
+    [InlineData(new[] { 0, 0, 4, 4, 6, 6, 9, 9 })]
+    [InlineData(new[] { 0, 0, 6, 6, 3, 2, 9, 8, 1, 5, 4, 10 })]
+    [InlineData(new[] { 0, 0, 10, 10, 3, 3, 5, 5 })]
+    [InlineData(new[] { 2, 2, 4, 4, 0, 0, 10, 10, 4, 0, 6, 10 })]
+    [InlineData(new[] { 1, 1, 7, 3, 1, 1, 7, 3 })]
+    public void BoxesCutApartCoverTheirUnionOnceAndTheHoleNot(int[] corners)
+    {
+        // Each box in turn joins the others as only what they do not hold yet, the way changed places are gathered.
+        List<Box> gathered = [];
+        for (int i = 0; i < corners.Length; i += 4)
+        {
+            List<Box> parts = [new Box(corners[i], corners[i + 1], corners[i + 2], corners[i + 3])];
+            foreach (Box known in gathered) Box.Cut(parts, known);
+            gathered.AddRange(parts);
+        }
+
+        var hole = new Box(2, 1, 5, 7);
+        List<Box> outside = [.. gathered];
+        Box.Cut(outside, hole);
+        for (float y = 0.5f; y < 11; y++)
+        {
+            for (float x = 0.5f; x < 11; x++)
+            {
+                bool inAny = Enumerable.Range(0, corners.Length / 4).Any(i => Holds(new Box(corners[4 * i], corners[4 * i + 1], corners[4 * i + 2], corners[4 * i + 3]), x, y));
+                Assert.Equal(inAny ? 1 : 0, gathered.Count(box => Holds(box, x, y)));
+                Assert.Equal(inAny && !Holds(hole, x, y) ? 1 : 0, outside.Count(box => Holds(box, x, y)));
+            }
+        }
+
+        static bool Holds(Box box, float x, float y) => x > box.Left && x < box.Right && y > box.Top && y < box.Bottom;
+    }
+
     [Fact]
     public void LeavingTheWindowPausesAndComingBackResumes()
     {

@@ -4,7 +4,8 @@ namespace Plotmoor.Game;
 internal static class Palette
 {
     public static readonly Color Grass = Color.Hex(0x8BC34A), Road = Color.Hex(0xB0BEC5), Water = Color.Hex(0x4FC3F7);
-    public static readonly Color Paper = Color.Hex(0xFFFFFF, 0.96f), Shadow = Color.Hex(0x263238, 0.35f);
+    // Panels are opaque: nothing under one shows through, so nothing under one need be drawn.
+    public static readonly Color Paper = Color.Hex(0xFFFFFF), Shadow = Color.Hex(0x263238, 0.35f);
     public static readonly Color Plate = Color.Hex(0xECEFF1), Sky = Color.Hex(0xE1F5FE), Stripe = Color.Hex(0xF5F7F8);
     public static readonly Color TitleBar = Color.Hex(0x1E88E5), Inset = Color.Hex(0x1565C0);
     public static readonly Color Body = Color.Hex(0x37474F), Secondary = Color.Hex(0x78909C);

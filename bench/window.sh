@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# The window benchmark: each scene's CPU, frame rate, start-up and memory beside a minimal window's, under Xvfb.
+# Options go to the driver: --seconds N (measured per scene, default 10), --rounds N, --scene NAME.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+. tools/need-packages.sh
+need_dotnet
+need_packages xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+. tools/ready-build.sh
+# The game as run.sh builds it.
+game=$(ready_build)
+for project in bench/Plotmoor.Floor bench/Plotmoor.WindowBench; do
+  dotnet build -c Release -v quiet -nologo "$project" >/dev/null
+done
+# Room for both windows side by side: the floor at the left, the game centred, tall enough that it keeps its size.
+exec xvfb-run -a -s "-screen 0 1620x1100x24" dotnet bench/Plotmoor.WindowBench/bin/Release/net10.0/Plotmoor.WindowBench.dll \
+  "$game" bench/Plotmoor.Floor/bin/Release/net10.0/Plotmoor.Floor.dll "$@"
