@@ -12,5 +12,8 @@ public sealed class FreshGuard : Behaviour
 
     internal bool IsFresh => IsRunning && FrameTime.SinceStart - shownAt < Input.ReactionTime;
 
-    protected override void OnEnable() => shownAt = FrameTime.SinceStart;
+    /// <summary>Holds again from now: for a layer that was there all along but hidden until now.</summary>
+    public void Restart() => shownAt = FrameTime.SinceStart;
+
+    protected override void OnEnable() => Restart();
 }

@@ -60,4 +60,27 @@ public class TipPressTests
         game.Click(row);
         Assert.Equal(b, game.BuildingInfo.buildingId);
     }
+
+    // Tips stack and each hides the one beneath: the second click of a quick double click must not answer the tip it
+    // has only just uncovered, which the player has not read yet.
+    [Fact]
+    public void ATipUncoveredByAnsweringTheOneAboveIsNotAnsweredAtOnce()
+    {
+        using Headless game = Playing.NewGame();
+        Input.ReactionTime = 0.4f;
+        game.DismissTips();
+        GameLogic.SystemTip("Houses sold while you were away.");
+        GameLogic.SystemTip("Taxes are reduced.");
+        game.Step(1);
+        Vector2 confirm = At(game, game["Tip"].Children[^1].Path + "/img_back/btn_confirm");
+
+        Tap(game, confirm);
+        game.Step(0.15f);
+        Tap(game, confirm);
+        Assert.Equal(["Houses sold while you were away."], game.Tips);
+
+        game.Step(0.4f);
+        Tap(game, confirm);
+        Assert.Empty(game.Tips);
+    }
 }
