@@ -35,7 +35,8 @@ internal static class HitTest
     {
         if (!node.ActiveSelf) return null;
         Vector2 point = (pointInParent - node.LocalPosition) / node.LocalScale;
-        bool inside = Math.Abs(point.X) <= node.Size.X / 2 && Math.Abs(point.Y) <= node.Size.Y / 2;
+        Vector2 reach = node.Size / 2 + (node.TryGet<Widget>()?.Overhang ?? Vector2.Zero);
+        bool inside = Math.Abs(point.X) <= reach.X && Math.Abs(point.Y) <= reach.Y;
         bool clips = node.TryGet<ScrollView>() != null;
         if (clips && !inside) return null;
 

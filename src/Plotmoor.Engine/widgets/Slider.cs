@@ -49,6 +49,9 @@ public sealed class Slider(Action<Slider>? onChange = null) : Widget
 
     internal override bool KeepsDrags => true;
 
+    // The knob, as tall as the node, is centred on the value: at either end half of it stands out past the track.
+    internal override Vector2 Overhang => Interactable ? new Vector2(Node.Size.Y / 2, 0) : Vector2.Zero;
+
     internal override void Press(Vector2 position)
     {
         base.Press(position);

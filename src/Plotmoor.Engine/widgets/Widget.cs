@@ -17,6 +17,9 @@ public abstract class Widget : Behaviour
     /// <summary>Shown and not covered by anything, so a player could click it.</summary>
     public bool IsReachable => IsRunning && Input.WidgetAt(CanvasPosition) == this;
 
+    /// <summary>How far what is drawn of it reaches past its box on each side, and a press there still takes it.</summary>
+    internal virtual Vector2 Overhang => Vector2.Zero;
+
     /// <summary>A drag that begins here is the widget's own and scrolls or pans nothing.</summary>
     internal virtual bool KeepsDrags => false;
 

@@ -53,6 +53,22 @@ public class PayWindowTests
         Assert.False(game.IsShown(Shop.Exchange + "/money/change"));
     }
 
+    // At either end of the track half the knob lies past it: the player takes hold of the knob they see.
+    [Fact]
+    public void TheKnobAtTheEndOfTheTrackCanBeTakenHoldOfWhereItStandsOut()
+    {
+        using Headless game = Playing.NewGame();
+        Player.Gem = 50;
+        game.Click("information/img_back/gem");
+        game.Click(Shop.Pay + "/window/btn_exchange");
+        game.Step(1);
+        Node track = game[Shop.Exchange + "/Slider"];
+        Vector2 middle = track.Get<Widget>().CanvasPosition, outside = middle - new Vector2(track.Size.X / 2 + track.Size.Y / 4, 0);
+
+        game.Feed(new PointerDown(outside), new PointerMove(middle), new PointerUp(middle));
+        Assert.Equal(25f, Slider(game).Value);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.9f)]
