@@ -9,12 +9,19 @@ public class TipPressTests
 
     private static void Tap(Headless game, Vector2 place) => game.Feed(new PointerDown(place), new PointerUp(place));
 
+    // A new game with no tip up, where the guard holds for as long as it does for a player.
+    private static Headless GuardedGame()
+    {
+        Headless game = Playing.NewGame();
+        Input.ReactionTime = 0.4f;
+        game.DismissTips();
+        return game;
+    }
+
     [Fact]
     public void ATipThatHasJustComeUpIsNotAnsweredByAClickMeantForTheWindow()
     {
-        using Headless game = Playing.NewGame();
-        Input.ReactionTime = 0.4f;
-        game.DismissTips();
+        using Headless game = GuardedGame();
         game.Click("mainUI/btn_rank");
         game.Step(0.5f);
 
@@ -66,9 +73,7 @@ public class TipPressTests
     [Fact]
     public void ATipUncoveredByAnsweringTheOneAboveIsNotAnsweredAtOnce()
     {
-        using Headless game = Playing.NewGame();
-        Input.ReactionTime = 0.4f;
-        game.DismissTips();
+        using Headless game = GuardedGame();
         GameLogic.SystemTip("Houses sold while you were away.");
         GameLogic.SystemTip("Taxes are reduced.");
         game.Step(1);
