@@ -87,9 +87,14 @@ public static class Input
                 if (hit.IsUI) hit.Node!.TryGetInParents<ScrollView>()?.Wheel(wheel.Notches);
                 else WorldWheel += wheel.Notches;
                 break;
-            case TextInput typed when FocusedField is { IsReachable: true } field:
+            // What is typed into the field is the player's own, not a press aimed at what lay there before.
+            case TextInput typed when FocusedField is { } field && TakesTyping(scene, field):
                 field.Type(typed.Text);
                 break;
+            case KeyPress { Key: not (Key.Enter or Key.Escape) } key when FocusedField is { } field && TakesTyping(scene, field):
+                field.Edit(key.Key);
+                break;
+            // These answer the window the field is on, so a window that has only just come up holds them off.
             case KeyPress key when FocusedField is { IsReachable: true } field:
                 field.Edit(key.Key);
                 // Escape leaves the field and goes on to the window, so that one press closes a prompt.
@@ -100,6 +105,10 @@ public static class Input
                 break;
         }
     }
+
+    // Shown and not covered, however new the layer it is on.
+    private static bool TakesTyping(Scene scene, InputField field) =>
+        field.IsRunning && HitTest.At(scene, field.CanvasPosition, freshHolds: false).Widget == field;
 
     private static void PressShortcut(Scene scene, Key key) =>
         scene.Root.Descendants().Select(node => node.TryGet<Button>())

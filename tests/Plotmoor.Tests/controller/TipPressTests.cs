@@ -1,4 +1,4 @@
-// A modal tip that comes up in play: the click the player had aimed at the window beneath must not answer it.
+// A modal tip or prompt that comes up in play: the click the player had aimed at the window beneath must not answer it.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
@@ -40,6 +40,39 @@ public class TipPressTests
         Assert.Empty(game.Tips);
         Assert.True(GameLogic.TimeGo);
         Assert.True(game.IsShown("ui_companyrank"));
+    }
+
+    // A prompt opens with the keyboard in its field, and the player starts typing at once: none of it is a press meant for
+    // what was there before. Enter still answers nothing on a tip that has only just come up over it.
+    [Fact]
+    public void TypingIntoAPromptThatHasJustOpenedIsKeptButEnterOnAFreshTipIsNot()
+    {
+        using Headless game = GuardedGame();
+        const string field = "mainUI/changename/img_back/InputField";
+        game.Click("information/img_back/img_name");
+        game.Step(0.25f);
+        foreach (string typed in (string[])["Q", "u", "i", "c", "k", "k"])
+        {
+            game.Feed(new TextInput(typed));
+            game.Step(0.02f);
+        }
+
+        game.Feed(new KeyPress(Key.Backspace));
+        Assert.Equal("Quick", game[field].Get<InputField>().Text);
+
+        game.Step(0.5f);
+        GameLogic.SystemTip("A bill came in.");
+        game.Frame();
+        game.Feed(new TextInput("ly"), new KeyPress(Key.Enter));
+        Assert.Equal(["A bill came in."], game.Tips);
+        Assert.Equal("Quick", game[field].Get<InputField>().Text);
+
+        game.Step(0.4f);
+        game.Feed(new KeyPress(Key.Enter));
+        Assert.Empty(game.Tips);
+        game.Feed(new KeyPress(Key.Enter));
+        Assert.Equal("Quick", Player.Name);
+        Assert.False(game.IsShown("mainUI/changename"));
     }
 
     // The hand was already down on a list row when a tip came up; letting go answers neither.
