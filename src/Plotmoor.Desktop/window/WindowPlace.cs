@@ -42,11 +42,15 @@ internal readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         }
     }
 
-    /// <summary>Whether enough of it lies on one of the screens: a screen that was unplugged may have taken it along.</summary>
+    /// <summary>
+    /// Whether enough of it lies on one of the screens, its top edge among it: the title bar is where the player takes hold
+    /// of it. A screen that was unplugged may have taken it along.
+    /// </summary>
     public bool IsOnAnyScreen(IEnumerable<WindowPlace> screens)
     {
         WindowPlace window = this;
-        return screens.Any(screen => Overlap(window.X, window.Width, screen.X, screen.Width) >= Math.Min(Grip, window.Width)
+        return screens.Any(screen => window.Y >= screen.Y
+            && Overlap(window.X, window.Width, screen.X, screen.Width) >= Math.Min(Grip, window.Width)
             && Overlap(window.Y, window.Height, screen.Y, screen.Height) >= Math.Min(Grip, window.Height));
     }
 

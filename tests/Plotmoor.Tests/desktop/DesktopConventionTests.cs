@@ -54,10 +54,16 @@ public sealed class DesktopConventionTests(ITestOutputHelper output) : IDisposab
     [InlineData(1260, 100, false)]
     [InlineData(5000, 40, false)]
     [InlineData(100, -950, false)]
-    public void APlaceCountsOnlyWithEnoughOfItOnAScreen(int x, int y, bool onScreen)
+    // A corner on screen, but the title bar above it where it cannot be taken hold of.
+    [InlineData(-400, -800, false, 504, 896)]
+    [InlineData(300, -1, false)]
+    // The top edge on the second screen only, which is the taller one.
+    [InlineData(-300, 1010, true)]
+    [InlineData(600, 1010, false)]
+    public void APlaceCountsOnlyWithEnoughOfItsTopOnAScreen(int x, int y, bool onScreen, int width = 540, int height = 960)
     {
         WindowPlace[] screens = [new(0, 0, 1280, 1024), new(-1920, 0, 1920, 1080)];
-        Assert.Equal(onScreen, new WindowPlace(x, y, 540, 960).IsOnAnyScreen(screens));
+        Assert.Equal(onScreen, new WindowPlace(x, y, width, height).IsOnAnyScreen(screens));
     }
 
     [Theory]
