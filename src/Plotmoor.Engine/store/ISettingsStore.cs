@@ -46,4 +46,6 @@ public enum StoreRecovery { Whole, FromCopy, PartlyRead, NothingRead }
 /// <param name="DamagedFile">Where the damaged file is kept; null when it was sound, or missing altogether.</param>
 /// <param name="CopyMade">When the copy that was brought back had been written, in UTC.</param>
 /// <param name="ReadOnlyAt">The folder or file that cannot be written, so that nothing will be saved; null when saving works.</param>
-public sealed record StoreNotice(StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt);
+/// <param name="DamagedCopy">Where the last good copy is kept when it was damaged too; null when it was sound or missing.</param>
+public sealed record StoreNotice(
+    StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt, string? DamagedCopy = null);

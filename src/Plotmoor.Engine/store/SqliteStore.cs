@@ -115,7 +115,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     public override string? KeepCopy()
     {
         if (connection == null) return null;
-        string copy = FreeAsideName();
+        string copy = FreeAsideName(path);
         try
         {
             using SqliteCommand command = Command("VACUUM INTO $copy");
@@ -262,9 +262,12 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         if (store != null)
         {
             // The damaged file is never changed: where nothing can be written it stays where it is.
-            kept = readOnlyAt != null ? path : MoveAside();
+            kept = readOnlyAt != null ? path : MoveAside(path);
         }
 
+        // A damaged copy would be replaced by the next one written, and it may hold rows that nothing else does.
+        string? keptCopy = null;
+        if (copyRead is { IsWhole: false }) keptCopy = readOnlyAt != null ? copyPath : MoveAside(copyPath);
         StoreRecovery recovery;
         DateTime? made = null;
         if (copyRead is { IsWhole: true, Rows.Count: > 0 } copy)
@@ -284,27 +287,28 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         copyRead = null;
         Log.Error(Tag, $"\"{path}\" cannot be used ({why}). {(kept != null ? $"It is kept as \"{kept}\". " : "")}" +
+                       $"{(keptCopy != null ? $"Its damaged last good copy is kept as \"{keptCopy}\". " : "")}" +
                        $"{recovery switch
                        {
                            StoreRecovery.FromCopy => $"The last good copy \"{copyPath}\" was read instead.",
                            StoreRecovery.PartlyRead => $"{Values.Count} rows could still be read.",
                            _ => "Nothing could be read; starting fresh.",
                        }}");
-        notice = new(recovery, kept, made, readOnlyAt);
+        notice = new(recovery, kept, made, readOnlyAt, keptCopy);
         if (readOnlyAt != null) return;
         Connect();
         Save();
     }
 
-    /// <summary>Moves the store file and its log aside, whole, and answers where.</summary>
-    private string MoveAside()
+    /// <summary>Moves the store file or its copy, and its log, aside whole, and answers where.</summary>
+    private string MoveAside(string file)
     {
-        string aside = FreeAsideName();
-        Disconnect();
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Move(path, aside);
-        else File.Move(path, aside);
-        if (File.Exists(path + "-wal")) File.Move(path + "-wal", aside + "-wal");
-        File.Delete(path + "-shm");
+        string aside = FreeAsideName(file);
+        if (file == path) Disconnect();
+        if (Directory.Exists(file) && new FileInfo(file).LinkTarget == null) Directory.Move(file, aside);
+        else File.Move(file, aside);
+        if (File.Exists(file + "-wal")) File.Move(file + "-wal", aside + "-wal");
+        File.Delete(file + "-shm");
         return aside;
     }
 
@@ -312,7 +316,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         try
         {
-            string aside = MoveAside();
+            string aside = MoveAside(path);
             Log.Warning(Tag, $"The damaged store was kept as \"{aside}\".");
             Connect();
             Changed.UnionWith(Values.Keys);
@@ -423,9 +427,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         return command;
     }
 
-    private string FreeAsideName()
+    private static string FreeAsideName(string file)
     {
-        string stem = $"{path}.damaged-{Services.Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string stem = $"{file}.damaged-{Services.Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string name = stem;
         for (int i = 2; File.Exists(name); i++) name = $"{stem}-{i}";
         return name;

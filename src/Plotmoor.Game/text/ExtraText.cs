@@ -46,6 +46,11 @@ public static class ExtraText
         $"損壞的存檔已保留為：{file}",
         $"The damaged save is kept as {file}");
 
+    public static string DamagedCopyKept(string file) => Pick(
+        $"损坏的备份已保留为：{file}",
+        $"損壞的備份已保留為：{file}",
+        $"The damaged last good copy is kept as {file}");
+
     public static string FileDamaged => Pick("存档文件已损坏。", "存檔檔案已損壞。", "The save file was damaged.");
     public static string FileMissing => Pick("存档文件不见了。", "存檔檔案不見了。", "The save file was missing.");
 

@@ -54,8 +54,10 @@ public sealed class DiskSaveTests : IDisposable
     }
 
     /// <param name="FromCopy">Whether the game comes back as the copy holds it; a new game otherwise.</param>
-    /// <param name="Note">The lines of the tip, given where the damage is kept and when the copy was made.</param>
-    public sealed record Damage(Action<string> Spoil, bool FromCopy, Func<string, DateTime, string[]> Note);
+    /// <param name="Note">
+    /// The lines of the tip, given where the damage is kept, when the copy was made and where a damaged copy is kept.
+    /// </param>
+    public sealed record Damage(Action<string> Spoil, bool FromCopy, Func<string, DateTime, string?, string[]> Note);
 
     private static readonly Dictionary<string, Damage> Damages = new()
     {
@@ -63,12 +65,18 @@ public sealed class DiskSaveTests : IDisposable
         {
             using var cut = new FileStream(Path.Combine(folder, SqliteStore.FileName), FileMode.Open);
             cut.SetLength(4096 + 100);
-        }, FromCopy: true, (kept, made) => [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+        }, FromCopy: true, (kept, made, _) => [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
         ["garbage and no copy"] = new(folder =>
         {
             File.Delete(Path.Combine(folder, SqliteStore.CopyName));
             File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
-        }, FromCopy: false, (kept, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept)]),
+        }, FromCopy: false, (kept, _, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept)]),
+        ["garbage and the copy cut"] = new(folder =>
+        {
+            using (var cut = new FileStream(Path.Combine(folder, SqliteStore.CopyName), FileMode.Open)) cut.SetLength(4096 + 100);
+            File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
+        }, FromCopy: false, (kept, _, copy) =>
+            [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept), ExtraText.DamagedCopyKept(copy!)]),
         // SQLite finds nothing wrong with this one; the game finds nothing it can use.
         ["every saved value gone from a sound file"] = new(folder =>
         {
@@ -77,7 +85,7 @@ public sealed class DiskSaveTests : IDisposable
             using SqliteCommand spoil = connection.CreateCommand();
             spoil.CommandText = "UPDATE settings SET value = NULL WHERE key LIKE '0%'";
             spoil.ExecuteNonQuery();
-        }, FromCopy: true, (kept, made) => [ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
+        }, FromCopy: true, (kept, made, _) => [ExtraText.FromCopy(made), ExtraText.CopyKept(kept)]),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -104,7 +112,35 @@ public sealed class DiskSaveTests : IDisposable
         game.Load(GameScenes.Game);
         Assert.Equal(damage.FromCopy ? (-42L, 1) : (GameDefine.startMoney, 0), (Player.Money, Buildings.Count));
         FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
-        Assert.Equal([string.Join("\n", damage.Note(aside.FullName, made))], game.Tips);
+        string? copyAside = folder.GetFiles(SqliteStore.CopyName + ".damaged-*").SingleOrDefault()?.FullName;
+        Assert.Equal([string.Join("\n", damage.Note(aside.FullName, made, copyAside))], game.Tips);
+    }
+
+    [Fact]
+    public void WhatHappenedToTheSaveIsTheFirstTipSeenAheadOfTheTimeAway()
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Playing.Own(0);
+        game.Ticks(1);
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        App.Shutdown();
+        store!.Dispose();
+        using (var cut = new FileStream(Path.Combine(folder.FullName, SqliteStore.FileName), FileMode.Open))
+            cut.SetLength(4096 + 100);
+
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
+
+        game.Clock.Advance(10 * GameDefine.SellNeedTime);
+        Reopen();
+        game.Load(GameScenes.Game);
+        game.Ticks(1);
+        FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
+        string note = string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(aside.FullName));
+        Assert.Equal(note, game.Tips[^1]);
+        game.AnswerTip();
+        string sold = LanguageBase.GetString(TextId.SoldWhileAway);
+        Assert.StartsWith(sold[..sold.IndexOf('{')], Assert.Single(game.Tips));
     }
 
     [Fact]

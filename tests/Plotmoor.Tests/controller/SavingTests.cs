@@ -211,7 +211,7 @@ public class SavingTests
         game.Relaunch(crashed: true);
         Assert.Equal(1, game.Store.CopiesKept);
         string expected = result == LoadResult.Unusable ? ExtraText.SaveUnusable : ExtraText.SaveRepaired;
-        Assert.Equal(expected + "\n" + ExtraText.CopyKept(FakeStore.KeptName), game.Tips[0]);
+        Assert.Equal(expected + "\n" + ExtraText.CopyKept(FakeStore.KeptName), game.Tips[^1]);
 
         int count = Buildings.Count;
         List<ICollection> parallel = [Building.Name, Building.prefabId, Building.State, Building.Price, Building.Income, Building.Num,

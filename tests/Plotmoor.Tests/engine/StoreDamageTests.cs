@@ -23,7 +23,9 @@ public sealed class StoreDamageTests : IDisposable
 
     /// <param name="Kept">Whether the damaged file is kept (aside, or in place where nothing can be written).</param>
     /// <param name="Generation">Which save comes back whole: 2 the last, 1 the one in the copy, 0 none.</param>
-    public sealed record Case(Action<StoreDamageTests> Damage, StoreRecovery Recovery, bool Kept, int Generation, bool Crashed = false);
+    /// <param name="CopyKept">Whether the last good copy is damaged too and kept aside.</param>
+    public sealed record Case(
+        Action<StoreDamageTests> Damage, StoreRecovery Recovery, bool Kept, int Generation, bool Crashed = false, bool CopyKept = false);
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
@@ -53,7 +55,12 @@ public sealed class StoreDamageTests : IDisposable
         {
             test.Cut(test.Copy, 5 * Page);
             test.Fill(test.Store, 2 * Page, Page, 0);
-        }, StoreRecovery.PartlyRead, Kept: true, 0),
+        }, StoreRecovery.PartlyRead, Kept: true, 0, CopyKept: true),
+        ["the store missing and a page of the copy zeroed"] = new(test =>
+        {
+            File.Delete(test.Store);
+            test.Fill(test.Copy, 2 * Page, Page, 0);
+        }, StoreRecovery.PartlyRead, Kept: false, 0, CopyKept: true),
         ["garbage and no copy"] = new(test =>
         {
             File.Delete(test.Copy);
@@ -71,6 +78,7 @@ public sealed class StoreDamageTests : IDisposable
         SaveTwoGenerations(test.Crashed);
         test.Damage(this);
         byte[]? damaged = File.Exists(Store) ? File.ReadAllBytes(Store) : null;
+        byte[]? damagedCopy = File.Exists(Copy) ? File.ReadAllBytes(Copy) : null;
 
         using (SqliteStore opened = SqliteStore.Open(saves.Path))
         {
@@ -95,6 +103,14 @@ public sealed class StoreDamageTests : IDisposable
                 Assert.StartsWith(Store + ".damaged-", kept);
                 Assert.Equal(damaged, File.ReadAllBytes(kept));
                 Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains(kept));
+            }
+
+            Assert.Equal(test.CopyKept, notice?.DamagedCopy != null);
+            if (notice?.DamagedCopy is { } keptCopy)
+            {
+                Assert.StartsWith(Copy + ".damaged-", keptCopy);
+                Assert.Equal(damagedCopy, File.ReadAllBytes(keptCopy));
+                Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains(keptCopy));
             }
 
             store.SetString("after", "yes");

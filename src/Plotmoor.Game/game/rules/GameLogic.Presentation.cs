@@ -13,6 +13,7 @@ public sealed partial class GameLogic
     public static void Say(int stringID) => SystemMsg(LanguageBase.GetString(stringID));
 
     public static void SystemTip(string tip) => Hub.Get<SystemTip>().ShowTip(tip, shownews: false);
+    public static void SystemTipOnTop(string tip) => Hub.Get<SystemTip>().ShowTipOnTop(tip);
     public static void SystemTip_News(string tip) => Hub.Get<SystemTip>().ShowTip(tip, shownews: true);
     public static void SystemTip_Fire(string tip) => Hub.Get<SystemTip>().SystemTip_Fire(tip);
     public static void SystemTip_Destroy(string tip) => Hub.Get<SystemTip>().SystemTip_Destroy(tip);

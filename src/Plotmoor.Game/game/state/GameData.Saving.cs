@@ -93,7 +93,8 @@ public sealed partial class GameData
             if (result != LoadResult.Intact || fileDamaged || copyBack != null) Save();
         }
 
-        if (note.Length > 0) GameLogic.SystemTip(note);
+        // The catch-up tips of the start come up after this one; what happened to the save is read first.
+        if (note.Length > 0) GameLogic.SystemTipOnTop(note);
     }
 
     /// <summary>What the player is told when the saved game did not come back whole, or cannot be saved; empty otherwise.</summary>
@@ -111,6 +112,7 @@ public sealed partial class GameData
         if (result == LoadResult.Unusable && expectedASave) lines.Add(ExtraText.SaveUnusable);
         else if (result == LoadResult.Repaired) lines.Add(ExtraText.SaveRepaired);
         if (opened?.DamagedFile is { } damaged) lines.Add(ExtraText.CopyKept(damaged));
+        if (opened?.DamagedCopy is { } damagedCopy) lines.Add(ExtraText.DamagedCopyKept(damagedCopy));
         if (kept != null) lines.Add(ExtraText.CopyKept(kept));
         if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly));
         return string.Join("\n", lines);

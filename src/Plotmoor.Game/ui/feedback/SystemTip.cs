@@ -15,11 +15,21 @@ public sealed class SystemTip : Behaviour
 
     public bool IsOpen => Tip.Children.Count > 0;
 
+    // Stays on top of tips opened after it, until it is answered.
+    private Node? onTop;
+
     public void ShowTip(string tip, bool shownews)
     {
         Node opened = Open(UI_systemTip, tip);
         opened.SetText("img_back/btn_confirm/Text", LanguageBase.GetString(shownews ? TextId.View : TextId.Ok));
         opened.Get<OptionData>().ID2 = shownews ? 1 : 0;
+    }
+
+    /// <summary>A plain tip that the player sees before any other, even those that come up while it is open.</summary>
+    public void ShowTipOnTop(string tip)
+    {
+        ShowTip(tip, shownews: false);
+        onTop = Tip.Children[^1];
     }
 
     public void SystemTip_Fire(string tip) => Open(UI_systemTip_fire, tip);
@@ -35,6 +45,7 @@ public sealed class SystemTip : Behaviour
         }
 
         if (tip.Get<OptionData>().ID2 == 1) GameLogic.OpenNewsWindow();
+        if (tip == onTop) onTop = null;
         tip.Destroy();
         // The tip beneath is read only now that it shows: a quick second click was meant for the one just answered.
         if (IsOpen) Tip.Children[^1].Get<FreshGuard>().Restart();
@@ -47,6 +58,8 @@ public sealed class SystemTip : Behaviour
         Node tip = template.Clone(Tip).At(0, 960);
         tip.SetText("img_back/img_txtback/txt_tip", text);
         tip.SetActive(true);
+        // Put back on top without showing it anew, so that its guard does not hold again.
+        if (onTop is { IsDestroyed: false }) onTop.SetParent(Tip);
         return tip;
     }
 }
