@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
     {
         this.placeFile = placeFile;
         RaylibLog.Install();
+        RendererThreads.Limit();
         // Without AlwaysRun, polling blocks while the window is minimised, before the game has had the chance to save.
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(MeasuresInPoints ? flags | ConfigFlags.HighDpiWindow : flags);
