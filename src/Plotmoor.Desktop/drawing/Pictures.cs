@@ -22,9 +22,10 @@ internal sealed class Pictures
         if (textures.TryGetValue(resource, out Loaded known))
         {
             if (known.First == 0 || FirstSampled(known.Width, known.Height, shown) >= known.First) return known.Texture;
-            // Shown larger than before: loaded again, with the halvings now wanted.
+            // Shown larger than before: loaded again whole, so that one growing in an animation is loaded once more at most.
             Rlgl.DrawRenderBatchActive();
             Rlgl.UnloadTexture(known.Texture);
+            shown = new Vector2(float.MaxValue);
         }
 
         if (Decode(resource) is not { } picture)
