@@ -7,7 +7,7 @@ namespace Plotmoor.Desktop;
 internal sealed class Pictures
 {
     // Below this, keeping every halving costs less than a second decoding would.
-    private const int SmallestTrimmed = 256 * 256;
+    private const int SmallestTrimmed = 64 * 64;
 
     private readonly Dictionary<string, Loaded> textures = [];
     private uint? placeholder;
