@@ -43,13 +43,13 @@ internal sealed class Pictures
     }
 
     /// <summary>
-    /// The largest halving that filtering to the nearest one ever reads at this size, with a margin, since it picks by
-    /// the ratio of texels to pixels: the whole picture until that passes 1.5, the first halving until 3, and so on.
+    /// The largest halving that filtering to the nearest one reads at this size. It picks by the ratio of texels to pixels,
+    /// moving on from the picture itself past 1.41 and from the first halving past 2.83; this answers so past 1.59 and 3.17.
     /// </summary>
     internal static int FirstSampled(int width, int height, Vector2 shown)
     {
         float ratio = Math.Max(width / Math.Max(1, Math.Abs(shown.X)), height / Math.Max(1, Math.Abs(shown.Y)));
-        // A margin of a sixth of a halving, for the renderer's rounding.
+        // A sixth of a halving to spare, for the renderer's rounding.
         int level = (int)MathF.Ceiling(MathF.Log2(ratio) + 0.5f - 1 / 6f) - 1;
         return Math.Clamp(level, 0, 30);
     }
