@@ -24,11 +24,32 @@ internal static class Program
             return Success;
         }
 
+        string directory = options.DataDir ?? DataDirectory.For(Title);
+        // The renderer's settings are read when the window opens, and the environment may not change once other threads run.
+        RendererThreads.Limit();
+        // The saves are read while the window opens; the window shows once they are.
+        Task<DataFolder> opening = Task.Run(() => DataFolder.Open(directory));
         try
         {
-            string directory = options.DataDir ?? DataDirectory.For(Title);
-            using var data = DataFolder.Open(directory);
-            return Play(options, directory);
+            // A screenshot is taken at the size as it is, and leaves the player's window where it was.
+            string? placeFile = options.Screenshot == null ? Path.Combine(directory, WindowPlace.FileName) : null;
+            var window = new GameWindow(WindowSize, fitMonitor: placeFile != null, placeFile, showAfter: opening);
+            DataFolder data;
+            try
+            {
+                data = opening.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                window.Dispose();
+                throw;
+            }
+
+            using (data)
+            using (window)
+            {
+                return Play(options, window);
+            }
         }
         catch (StoreInUseException inUse)
         {
@@ -38,7 +59,7 @@ internal static class Program
         }
     }
 
-    private static int Play(Options options, string dataDirectory)
+    private static int Play(Options options, GameWindow window)
     {
         var errors = new ErrorLog();
         App.OnError = errors.Report;
@@ -47,9 +68,6 @@ internal static class Program
         if (options.TimeServer is { } timeServer) GameLogic.TimeServer = timeServer;
         FrameStats? stats = options.Stats ? new FrameStats() : null;
         using var stop = new StopSignals();
-        // A screenshot is taken at the size as it is, and leaves the player's window where it was.
-        string? placeFile = options.Screenshot == null ? Path.Combine(dataDirectory, WindowPlace.FileName) : null;
-        using var window = new GameWindow(WindowSize, fitMonitor: placeFile != null, placeFile);
         try
         {
             GameScenes.Register();

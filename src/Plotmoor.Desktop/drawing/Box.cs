@@ -7,6 +7,7 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
 
     public float Width => Right - Left;
     public float Height => Bottom - Top;
+    public Vector2 Size => new(Width, Height);
     public Vector2 Centre => new((Left + Right) / 2, (Top + Bottom) / 2);
     public bool IsEmpty => !(Right > Left && Bottom > Top);
 

@@ -39,7 +39,7 @@ internal sealed class HouseClipPainter(Painter painter, TextPainter texts)
         // The skyline rises a little over the clip, so the picture never stands still.
         float rise = 80 * (t / clip.Length);
         Box skyline = At(0, canvas.Y * 0.9f - 820 - rise, canvas.X, 900);
-        painter.Quad(pictures.TextureOf("art/ui/title/skyline"), skyline, Box.Unit, Color.White);
+        painter.Quad(pictures.TextureOf("art/ui/title/skyline", skyline.Size), skyline, Box.Unit, Color.White);
 
         DrawLine(Program.Title, new Vector2(canvas.X / 2, 330) * scale, 150 * unit, Color.White, Shadow);
 
@@ -51,11 +51,11 @@ internal sealed class HouseClipPainter(Painter painter, TextPainter texts)
         painter.Fill(card.MoveDown(8 * unit), 24 * unit, Shadow);
         painter.Fill(card, 24 * unit, Color.White);
         Box building = Box.Around((cardCentre - new Vector2(0, 40)) * scale, new Vector2(300, 500) * scale * pop);
-        painter.Quad(pictures.TextureOf(Slides[slide]), building, Box.Unit, Color.White);
+        painter.Quad(pictures.TextureOf(Slides[slide], building.Size), building, Box.Unit, Color.White);
         // The reward, bobbing under the building.
         var reward = new Vector2(0, 270 + 12 * MathF.Sin(t * 3));
         Box gem = Box.Around((cardCentre + reward - new Vector2(70, 0)) * scale, new Vector2(90) * scale * pop);
-        painter.Quad(pictures.TextureOf("art/ui/money/gem"), gem, Box.Unit, Color.White);
+        painter.Quad(pictures.TextureOf("art/ui/money/gem", gem.Size), gem, Box.Unit, Color.White);
         DrawLine($"+{GameDefine.awardGem}", (cardCentre + reward + new Vector2(40, 0)) * scale, 80 * unit * pop, Gold, null);
 
         // The countdown, and the close that is always there; closing before the end forfeits the reward.
@@ -65,7 +65,8 @@ internal sealed class HouseClipPainter(Painter painter, TextPainter texts)
         Box close = At(canvas.X - CloseMargin - CloseSize, CloseMargin, CloseSize, CloseSize);
         painter.Pill(close.MoveDown(4 * unit), Shadow);
         painter.Pill(close, closeHovered ? Plate : Color.White);
-        painter.Quad(pictures.TextureOf("art/ui/glyph/close"), close.Grow(-28 * unit), Box.Unit, Ink);
+        Box cross = close.Grow(-28 * unit);
+        painter.Quad(pictures.TextureOf("art/ui/glyph/close", cross.Size), cross, Box.Unit, Ink);
 
         painter.Fill(At(0, canvas.Y - 16, canvas.X, 16), 0, Dim);
         painter.Fill(At(0, canvas.Y - 16, canvas.X * Math.Min(1, t / clip.Length), 16), 0, Gold);

@@ -1,21 +1,57 @@
 // The game's pictures as textures, each loaded when it is first seen.
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Plotmoor.Desktop;
 
 internal sealed class Pictures
 {
-    private readonly Dictionary<string, uint> textures = [];
+    // Below this, keeping every halving costs less than a second decoding would.
+    private const int SmallestTrimmed = 64 * 64;
+
+    private readonly Dictionary<string, Loaded> textures = [];
     private uint? placeholder;
 
+    /// <param name="First">The first of the picture's halvings the texture holds: those before it were never shown.</param>
+    private readonly record struct Loaded(uint Texture, int Width, int Height, int First);
+
     /// <summary>A missing picture gives a loud chequerboard.</summary>
-    public uint TextureOf(string resource)
+    /// <param name="shown">The size it is drawn at, in pixels: halvings too large to be sampled there are left out.</param>
+    public uint TextureOf(string resource, Vector2 shown)
     {
-        if (textures.TryGetValue(resource, out uint known)) return known;
-        return textures[resource] = Decode(resource) is { } picture
-            ? Upload(picture)
-            : placeholder ??= Upload(Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black));
+        if (textures.TryGetValue(resource, out Loaded known))
+        {
+            if (known.First == 0 || FirstSampled(known.Width, known.Height, shown) >= known.First) return known.Texture;
+            // Shown larger than before: loaded again whole, so that one growing in an animation is loaded once more at most.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.UnloadTexture(known.Texture);
+            shown = new Vector2(float.MaxValue);
+        }
+
+        if (Decode(resource) is not { } picture)
+        {
+            placeholder ??= Upload(Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black), 0);
+            textures[resource] = new Loaded(placeholder.Value, 64, 64, First: 0);
+            return placeholder.Value;
+        }
+
+        (int width, int height) = (picture.Width, picture.Height);
+        int first = width * height < SmallestTrimmed ? 0 : FirstSampled(width, height, shown);
+        uint texture = Upload(picture, first);
+        textures[resource] = new Loaded(texture, width, height, first);
+        return texture;
+    }
+
+    /// <summary>
+    /// The largest halving that filtering to the nearest one reads at this size. It picks by the ratio of texels to pixels,
+    /// moving on from the picture itself past 1.41 and from the first halving past 2.83; this answers so past 1.59 and 3.17.
+    /// </summary>
+    internal static int FirstSampled(int width, int height, Vector2 shown)
+    {
+        float ratio = Math.Max(width / Math.Max(1, Math.Abs(shown.X)), height / Math.Max(1, Math.Abs(shown.Y)));
+        // A sixth of a halving to spare, for the renderer's rounding.
+        int level = (int)MathF.Ceiling(MathF.Log2(ratio) + 0.5f - 1 / 6f) - 1;
+        return Math.Clamp(level, 0, 30);
     }
 
     /// <summary>As RGBA, for the caller to unload; null, with a line in the log, when it is missing or damaged.</summary>
@@ -33,24 +69,34 @@ internal sealed class Pictures
         return picture;
     }
 
-    private static unsafe uint Upload(Raylib_cs.Image picture)
+    /// <param name="first">How many of the largest halvings, the picture itself first, to leave out.</param>
+    private static unsafe uint Upload(Raylib_cs.Image picture, int first)
     {
         (int width, int height) = (picture.Width, picture.Height);
-        int length = MipChainLength(width, height, out int count);
-        // Lent rather than made: a full city's pictures would otherwise leave tens of megabytes for the collector.
-        byte[] levels = ArrayPool<byte>.Shared.Rent(length);
+        nuint length = (nuint)MipChainLength(width, height, out int count);
+        // Outside the collected heap, and given back at once: a full city's pictures would otherwise leave tens of
+        // megabytes behind, for the collector or in a pool.
+        byte* levels = (byte*)NativeMemory.Alloc(length);
         try
         {
-            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, levels.AsSpan(0, length));
+            var chain = new Span<byte>(levels, (int)length);
+            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, chain);
             Raylib.UnloadImage(picture);
-            uint texture;
-            fixed (byte* data = levels) texture = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, count);
+            first = Math.Min(first, count - 1);
+            int skipped = 0;
+            for (int level = 0; level < first; level++)
+            {
+                skipped += width * height * 4;
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            }
+
+            uint texture = Rlgl.LoadTexture(levels + skipped, width, height, PixelFormat.UncompressedR8G8B8A8, count - first);
             Textures.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             return texture;
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(levels);
+            NativeMemory.Free(levels);
         }
     }
 

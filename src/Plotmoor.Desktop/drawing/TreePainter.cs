@@ -205,7 +205,7 @@ internal sealed class TreePainter
         if (image.Sprite is { } sprite)
         {
             (float u, float v) = (place.Scale.X < 0 ? 1 : 0, place.Scale.Y < 0 ? 1 : 0);
-            painter.Quad(pictures.TextureOf(sprite), box.MoveDown(sink), new Box(u, v, 1 - u, 1 - v), color);
+            painter.Quad(pictures.TextureOf(sprite, box.Size), box.MoveDown(sink), new Box(u, v, 1 - u, 1 - v), color);
             return;
         }
 

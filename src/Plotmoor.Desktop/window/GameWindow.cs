@@ -15,6 +15,7 @@ internal sealed class GameWindow : IDisposable
     private static readonly bool MeasuresInPoints = OperatingSystem.IsMacOS();
 
     private readonly string? placeFile;
+    private readonly bool shown;
     private MouseCursor cursor = MouseCursor.Default;
 
     // The place to go back to, and to keep, while the window fills the screen.
@@ -22,7 +23,8 @@ internal sealed class GameWindow : IDisposable
 
     /// <param name="fitMonitor">Follow the desktop's scaling and shrink to the monitor, instead of taking the size as it is.</param>
     /// <param name="placeFile">Where the window's place is kept between runs; it opens there unless that is off every screen.</param>
-    public GameWindow(Vector2 size, bool fitMonitor, string? placeFile = null)
+    /// <param name="showAfter">Waited for before the window shows; the window stays unseen if it failed.</param>
+    public GameWindow(Vector2 size, bool fitMonitor, string? placeFile = null, Task? showAfter = null)
     {
         this.placeFile = placeFile;
         RaylibLog.Install();
@@ -36,7 +38,14 @@ internal sealed class GameWindow : IDisposable
         WindowPlace? last = placeFile != null ? WindowPlace.Read(placeFile, SmallestSide) : null;
         if (last is { } kept && kept.IsOnAnyScreen(Screens())) MoveTo(kept);
         else if (fitMonitor) FitMonitor(size);
+        if (showAfter != null)
+        {
+            ((IAsyncResult)showAfter).AsyncWaitHandle.WaitOne();
+            if (!showAfter.IsCompletedSuccessfully) return;
+        }
+
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        shown = true;
     }
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -96,8 +105,8 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        // A minimised window's place is none a player would want back.
-        if (placeFile != null && !IsMinimised) (IsFullScreen ? windowed : CurrentPlace()).Write(placeFile);
+        // A minimised window's place is none a player would want back, nor is that of one never shown.
+        if (placeFile != null && shown && !IsMinimised) (IsFullScreen ? windowed : CurrentPlace()).Write(placeFile);
         Raylib.CloseWindow();
     }
 

@@ -99,4 +99,23 @@ public class HostMathTests
         // The odd third column is left out of the one pixel of the last level.
         Assert.Equal([(255 + 128 + 2) / 4, (128 + 2) / 4, (0 + 128 + 255 + 255 + 2) / 4, (255 + 128 + 255 + 255 + 2) / 4], levels[24..]);
     }
+
+    [Theory]
+    // Filtering to the nearest halving reads the picture itself up to 1.41 texels a pixel, the first halving up to 2.83.
+    [InlineData(240, 400, 240, 400, 0)]
+    [InlineData(240, 400, 480, 800, 0)]
+    [InlineData(240, 400, 170, 283, 0)]
+    [InlineData(240, 400, 150, 250, 1)]
+    [InlineData(240, 400, 120, 200, 1)]
+    [InlineData(240, 400, 86, 143, 1)]
+    [InlineData(240, 400, 60, 100, 2)]
+    [InlineData(1080, 900, 540, 450, 1)]
+    // The larger ratio of the two sides counts, and a flipped or empty size is as large as a pixel.
+    [InlineData(240, 400, 240, 100, 2)]
+    [InlineData(240, 400, -120, -200, 1)]
+    [InlineData(4, 4, 0, 0, 2)]
+    public void PicturesLeaveOutOnlyHalvingsNeverSampled(int width, int height, float shownWidth, float shownHeight, int first)
+    {
+        Assert.Equal(first, Pictures.FirstSampled(width, height, new Vector2(shownWidth, shownHeight)));
+    }
 }
