@@ -1,4 +1,5 @@
 // The game's pictures as textures, each loaded when it is first seen.
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -9,11 +10,23 @@ internal sealed class Pictures
     // Below this, keeping every halving costs less than a second decoding would.
     private const int SmallestTrimmed = 64 * 64;
 
+    // Made on a worker while the window opens, each taken by the first texture of its picture.
+    private static readonly ConcurrentDictionary<string, Task<Chain?>> readAhead = new();
+
     private readonly Dictionary<string, Loaded> textures = [];
     private uint? placeholder;
 
     /// <param name="First">The first of the picture's halvings the texture holds: those before it were never shown.</param>
     private readonly record struct Loaded(uint Texture, int Width, int Height, int First);
+
+    /// <summary>A picture and all its halvings, premultiplied, outside the collected heap until it is uploaded.</summary>
+    private readonly record struct Chain(nint Levels, int Width, int Height, int Count);
+
+    /// <summary>Decodes these pictures and makes their halvings on a worker; their textures are still made on this thread.</summary>
+    public static void ReadAhead(IEnumerable<string> resources)
+    {
+        foreach (string resource in resources) readAhead.TryAdd(resource, Task.Run(() => Prepare(resource)));
+    }
 
     /// <summary>A missing picture gives a loud chequerboard.</summary>
     /// <param name="shown">The size it is drawn at, in pixels: halvings too large to be sampled there are left out.</param>
@@ -28,16 +41,17 @@ internal sealed class Pictures
             shown = new Vector2(float.MaxValue);
         }
 
-        if (Decode(resource) is not { } picture)
+        Chain? made = readAhead.TryRemove(resource, out Task<Chain?>? ahead) ? ahead.GetAwaiter().GetResult() : Prepare(resource);
+        if (made is not { } chain)
         {
-            placeholder ??= Upload(Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black), 0);
+            placeholder ??= Upload(ChainOf(Raylib.GenImageChecked(64, 64, 16, 16, Raylib_cs.Color.Magenta, Raylib_cs.Color.Black)), 0);
             textures[resource] = new Loaded(placeholder.Value, 64, 64, First: 0);
             return placeholder.Value;
         }
 
-        (int width, int height) = (picture.Width, picture.Height);
+        (int width, int height) = (chain.Width, chain.Height);
         int first = width * height < SmallestTrimmed ? 0 : FirstSampled(width, height, shown);
-        uint texture = Upload(picture, first);
+        uint texture = Upload(chain, first);
         textures[resource] = new Loaded(texture, width, height, first);
         return texture;
     }
@@ -69,19 +83,40 @@ internal sealed class Pictures
         return picture;
     }
 
-    /// <param name="first">How many of the largest halvings, the picture itself first, to leave out.</param>
-    private static unsafe uint Upload(Raylib_cs.Image picture, int first)
+    /// <summary>Null when the picture is missing or damaged.</summary>
+    private static Chain? Prepare(string resource) => Decode(resource) is { } picture ? ChainOf(picture) : null;
+
+    /// <summary>Unloads the picture.</summary>
+    private static unsafe Chain ChainOf(Raylib_cs.Image picture)
     {
         (int width, int height) = (picture.Width, picture.Height);
         nuint length = (nuint)MipChainLength(width, height, out int count);
-        // Outside the collected heap, and given back at once: a full city's pictures would otherwise leave tens of
+        // Outside the collected heap, and given back once uploaded: a full city's pictures would otherwise leave tens of
         // megabytes behind, for the collector or in a pool.
         byte* levels = (byte*)NativeMemory.Alloc(length);
         try
         {
-            var chain = new Span<byte>(levels, (int)length);
-            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, chain);
+            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, new Span<byte>(levels, (int)length));
+        }
+        catch
+        {
+            NativeMemory.Free(levels);
+            throw;
+        }
+        finally
+        {
             Raylib.UnloadImage(picture);
+        }
+
+        return new Chain((nint)levels, width, height, count);
+    }
+
+    /// <param name="first">How many of the largest halvings, the picture itself first, to leave out.</param>
+    private static unsafe uint Upload(Chain chain, int first)
+    {
+        try
+        {
+            (int width, int height, int count) = (chain.Width, chain.Height, chain.Count);
             first = Math.Min(first, count - 1);
             int skipped = 0;
             for (int level = 0; level < first; level++)
@@ -90,13 +125,13 @@ internal sealed class Pictures
                 (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             }
 
-            uint texture = Rlgl.LoadTexture(levels + skipped, width, height, PixelFormat.UncompressedR8G8B8A8, count - first);
+            uint texture = Rlgl.LoadTexture((byte*)chain.Levels + skipped, width, height, PixelFormat.UncompressedR8G8B8A8, count - first);
             Textures.SetSampling(texture, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             return texture;
         }
         finally
         {
-            NativeMemory.Free(levels);
+            NativeMemory.Free((void*)chain.Levels);
         }
     }
 

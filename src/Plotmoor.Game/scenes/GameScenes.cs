@@ -5,6 +5,9 @@ public static class GameScenes
 {
     public const string Loading = "loading", Menu = "menu", Game = "game";
 
+    /// <summary>The pictures the first scene shows at once.</summary>
+    public static readonly string[] LoadingPictures = [Stage.Skyline, Stage.Icon];
+
     public static void Register()
     {
         App.RegisterScene(Loading, LoadingScene.Build);

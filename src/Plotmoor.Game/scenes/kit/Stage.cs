@@ -3,6 +3,8 @@ namespace Plotmoor.Game;
 
 internal static class Stage
 {
+    public const string Skyline = "art/ui/title/skyline", Icon = "art/ui/title/icon";
+
     /// <summary>Returns "Canvas/UI", whose audio source plays the clicks.</summary>
     public static Node AddUI(this Node root) => root.AddChild("Canvas").With(new Canvas()).AddChild("UI").With(new AudioSource());
 
@@ -13,8 +15,8 @@ internal static class Stage
     public static Node AddTitlePicture(this Node ui, string name)
     {
         Node page = ui.AddShape(name, App.ScreenSize.X, App.ScreenSize.Y, Palette.Water, 0).Solid();
-        page.AddChild("skyline").Sized(1080, 900).At(0, 450 - App.ScreenSize.Y / 2).With(new Image("art/ui/title/skyline"));
-        page.AddPicture("icon", "art/ui/title/icon", 256).At(0, 660);
+        page.AddChild("skyline").Sized(1080, 900).At(0, 450 - App.ScreenSize.Y / 2).With(new Image(Skyline));
+        page.AddPicture("icon", Icon, 256).At(0, 660);
         page.AddLabel("title", 960, 180, 140, Color.White).At(0, 410).Bold().Says(TextId.Title).Get<Text>().Shadow = Palette.Inset;
         return page;
     }
