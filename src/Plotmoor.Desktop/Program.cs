@@ -29,8 +29,9 @@ internal static class Program
         RendererThreads.Limit();
         // The saves are read while the window opens; the window shows once they are.
         Task<DataFolder> opening = Task.Run(() => DataFolder.Open(directory));
-        // And the first scene's pictures are decoded.
+        // And the first scene's pictures are decoded, and the font read.
         Pictures.ReadAhead(GameScenes.LoadingPictures);
+        FontFile.ReadAhead();
         try
         {
             // A screenshot is taken at the size as it is, and leaves the player's window where it was.

@@ -39,7 +39,15 @@ internal sealed class FontFile
     /// <summary>In ems from the highest point to the lowest.</summary>
     public float Height { get; }
 
+    private static Task<FontFile>? shippedAhead;
+
+    /// <summary>Reads the shipped font on a worker, for the next <see cref="LoadShipped"/>.</summary>
+    public static void ReadAhead() => shippedAhead ??= Task.Run(ReadShipped);
+
     public static FontFile LoadShipped() =>
+        Interlocked.Exchange(ref shippedAhead, null) is { } ahead ? ahead.GetAwaiter().GetResult() : ReadShipped();
+
+    private static FontFile ReadShipped() =>
         new(AssetFile.Read(Shipped, ".ttf") ?? throw new FileNotFoundException($"The font \"assets/{Shipped}.ttf\" is missing."));
 
     public bool Has(Rune character) => IndexOf(character.Value) != 0;
