@@ -1,6 +1,8 @@
 // A TrueType font's characters and their exact widths. Raylib only gives widths rounded for one size, and layout needs none.
 using System.Buffers.Binary;
 using System.Globalization;
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Plotmoor.Desktop;
@@ -16,9 +18,16 @@ internal sealed class FontFile
     private readonly float unitsPerEm;
     private readonly Dictionary<Rune, Glyph> glyphs = [];
 
-    private FontFile(byte[] bytes)
+    // Mapped rather than read, so that only the parts the game's characters use take memory.
+    private readonly MemoryMappedViewAccessor? view;
+    private readonly unsafe byte* start;
+    private readonly int length;
+
+    private unsafe FontFile(MemoryMappedViewAccessor? view, byte* start, int length)
     {
-        Bytes = bytes;
+        this.view = view;
+        this.start = start;
+        this.length = length;
         int header = Table("hhea"), map = RangeMap();
         unitsPerEm = UInt16(Table("head") + 18);
         Ascent = (short)UInt16(header + 4) / unitsPerEm;
@@ -31,7 +40,7 @@ internal sealed class FontFile
     /// <param name="Advance">In ems.</param>
     public readonly record struct Glyph(int Drawn, float Advance);
 
-    public byte[] Bytes { get; }
+    public unsafe ReadOnlySpan<byte> Bytes => new(start, length);
 
     /// <summary>In ems above the baseline.</summary>
     public float Ascent { get; }
@@ -47,8 +56,30 @@ internal sealed class FontFile
     public static FontFile LoadShipped() =>
         Interlocked.Exchange(ref shippedAhead, null) is { } ahead ? ahead.GetAwaiter().GetResult() : ReadShipped();
 
-    private static FontFile ReadShipped() =>
-        new(AssetFile.Read(Shipped, ".ttf") ?? throw new FileNotFoundException($"The font \"assets/{Shipped}.ttf\" is missing."));
+    private static unsafe FontFile ReadShipped()
+    {
+        if (Services.Assets.FileOf(Shipped, ".ttf") is { } path)
+        {
+            try
+            {
+                using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+                MemoryMappedViewAccessor view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+                byte* start = null;
+                view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+                return new FontFile(view, start + view.PointerOffset, (int)new FileInfo(path).Length);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // Read whole below, which says what is wrong.
+            }
+        }
+
+        byte[] bytes = AssetFile.Read(Shipped, ".ttf") ?? throw new FileNotFoundException($"The font \"assets/{Shipped}.ttf\" is missing.");
+        // Kept for the life of the program, as a mapped file would be.
+        byte* copy = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, bytes.Length));
+        bytes.CopyTo(new Span<byte>(copy, bytes.Length));
+        return new FontFile(null, copy, bytes.Length);
+    }
 
     public bool Has(Rune character) => IndexOf(character.Value) != 0;
 
@@ -95,7 +126,7 @@ internal sealed class FontFile
     {
         for (int i = 0, record = 12; i < UInt16(4); i++, record += 16)
         {
-            if (Ascii.Equals(Bytes.AsSpan(record, 4), tag)) return Int32(record + 8);
+            if (Ascii.Equals(Bytes.Slice(record, 4), tag)) return Int32(record + 8);
         }
 
         throw new InvalidDataException($"The font has no \"{tag}\" table.");
@@ -113,6 +144,6 @@ internal sealed class FontFile
         throw new InvalidDataException("The font has no full Unicode character map.");
     }
 
-    private ushort UInt16(int offset) => BinaryPrimitives.ReadUInt16BigEndian(Bytes.AsSpan(offset));
-    private int Int32(int offset) => BinaryPrimitives.ReadInt32BigEndian(Bytes.AsSpan(offset));
+    private ushort UInt16(int offset) => BinaryPrimitives.ReadUInt16BigEndian(Bytes[offset..]);
+    private int Int32(int offset) => BinaryPrimitives.ReadInt32BigEndian(Bytes[offset..]);
 }
