@@ -28,13 +28,15 @@ internal sealed class GameWindow : IDisposable
     {
         this.placeFile = placeFile;
         RaylibLog.Install();
+        // Decoded while the window is made.
+        Task<Raylib_cs.Image?> icon = Task.Run(() => MeasuresInPoints ? null : Pictures.Decode(Icon));
         // Without AlwaysRun, polling blocks while the window is minimised, before the game has had the chance to save.
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(MeasuresInPoints ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow((int)size.X, (int)size.Y, Program.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        SetIcon();
+        SetIcon(icon.GetAwaiter().GetResult());
         WindowPlace? last = placeFile != null ? WindowPlace.Read(placeFile, SmallestSide) : null;
         if (last is { } kept && kept.IsOnAnyScreen(Screens())) MoveTo(kept);
         else if (fitMonitor) FitMonitor(size);
@@ -131,9 +133,9 @@ internal sealed class GameWindow : IDisposable
         }
     }
 
-    private static void SetIcon()
+    private static void SetIcon(Raylib_cs.Image? decoded)
     {
-        if (MeasuresInPoints || Pictures.Decode(Icon) is not { } icon) return;
+        if (decoded is not { } icon) return;
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
     }
