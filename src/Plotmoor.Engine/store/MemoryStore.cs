@@ -20,11 +20,7 @@ public class MemoryStore : ISettingsStore
         if (Values.Remove(key)) Changed.Add(key);
     }
 
-    public virtual void DeleteAll()
-    {
-        Changed.UnionWith(Values.Keys);
-        Values.Clear();
-    }
+    public virtual void DeleteAll() => ClearAll();
 
     /// <summary>Always false here: nothing has reached a disk, and nobody should be told it has.</summary>
     public virtual bool Save()
@@ -42,12 +38,19 @@ public class MemoryStore : ISettingsStore
     /// <summary>Puts rows read from somewhere else in place of everything held, all of them to be written.</summary>
     protected void ReplaceAll(IReadOnlyDictionary<string, object> rows)
     {
-        DeleteAll();
+        // Not DeleteAll: bringing rows back is no wipe by the player.
+        ClearAll();
         foreach ((string key, object value) in rows)
         {
             Values[key] = value;
             Changed.Add(key);
         }
+    }
+
+    private void ClearAll()
+    {
+        Changed.UnionWith(Values.Keys);
+        Values.Clear();
     }
 
     private void Set(string key, object value)
