@@ -96,7 +96,7 @@ internal sealed class Pictures
         byte* levels = (byte*)NativeMemory.Alloc(length);
         try
         {
-            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, new Span<byte>(levels, (int)length));
+            MipChain(new ReadOnlySpan<byte>(picture.Data, width * height * 4), width, height, new Span<byte>(levels, (int)length), count);
         }
         catch
         {
@@ -143,7 +143,7 @@ internal sealed class Pictures
     public static byte[] MipChain(ReadOnlySpan<byte> rgba, int width, int height, out int count)
     {
         byte[] levels = new byte[MipChainLength(width, height, out count)];
-        MipChain(rgba, width, height, levels);
+        MipChain(rgba, width, height, levels, count);
         return levels;
     }
 
@@ -161,9 +161,8 @@ internal sealed class Pictures
         return total;
     }
 
-    private static void MipChain(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> levels)
+    private static void MipChain(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> levels, int count)
     {
-        MipChainLength(width, height, out int count);
         rgba.CopyTo(levels);
         Premultiply(levels.Slice(0, width * height * 4));
         for (int level = 1, from = 0; level < count; level++)

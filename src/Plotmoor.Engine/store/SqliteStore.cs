@@ -118,9 +118,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         string copy = FreeAsideName(path);
         try
         {
-            using SqliteCommand command = Command("VACUUM INTO $copy");
-            command.Parameters.AddWithValue("$copy", copy);
-            command.ExecuteNonQuery();
+            VacuumInto(copy);
         }
         catch (SqliteException error)
         {
@@ -233,24 +231,19 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         saves = Math.Max(store?.Saves ?? 0, copyRead?.Saves ?? 0);
 
         // Emptied, or gone back behind its own copy: a lost or cut log does that, and SQLite sees nothing wrong with it.
-        if (store is { IsWhole: true } && (store.Rows.Count > 0 || !copyHasMore) && !(copyRead is { IsWhole: true } && copyRead.Saves > store.Saves))
+        bool sound = store is { IsWhole: true } && (store.Rows.Count > 0 || !copyHasMore)
+                     && !(copyRead is { IsWhole: true } && copyRead.Saves > store.Saves);
+        bool firstStart = store == null && !copyHasMore;
+        if (!sound && !firstStart)
         {
-            Values.Clear();
-            foreach ((string key, object value) in store.Rows) Values[key] = value;
-            if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
-            else Connect();
+            Recover(store);
             return;
         }
 
-        if (store == null && !copyHasMore)
-        {
-            // The first start in this folder.
-            if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
-            else Connect();
-            return;
-        }
-
-        Recover(store);
+        Values.Clear();
+        foreach ((string key, object value) in store?.Rows ?? []) Values[key] = value;
+        if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
+        else Connect();
     }
 
     /// <summary>The store is damaged, missing or emptied while its copy holds more.</summary>
@@ -369,11 +362,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         try
         {
             File.Delete(fresh);
-            using (SqliteCommand command = Command("VACUUM INTO $copy"))
-            {
-                command.Parameters.AddWithValue("$copy", fresh);
-                command.ExecuteNonQuery();
-            }
+            VacuumInto(fresh);
 
             using (var written = new FileStream(fresh, FileMode.Open, FileAccess.ReadWrite)) written.Flush(flushToDisk: true);
             File.Move(fresh, copyPath, overwrite: true);
@@ -393,6 +382,14 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                 // It is overwritten next time.
             }
         }
+    }
+
+    /// <summary>Writes the whole store, as one consistent picture, to a file that does not exist yet.</summary>
+    private void VacuumInto(string file)
+    {
+        using SqliteCommand command = Command("VACUUM INTO $copy");
+        command.Parameters.AddWithValue("$copy", file);
+        command.ExecuteNonQuery();
     }
 
     private bool SameAsHeld(Dictionary<string, object> rows) =>
