@@ -4,8 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 . tools/need-packages.sh
 need_dotnet
-# Xvfb and a software OpenGL driver for the smoke test; the window's own libraries for Raylib.
-need_packages xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
+# The smoke test starts the real window without a screen.
+need_packages "${virtual_screen[@]}" "${window_libraries[@]}"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 dotnet build -c Release Plotmoor.sln
 dotnet test -c Release --no-build tests/Plotmoor.Tests "$@"

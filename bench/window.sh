@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 . tools/need-packages.sh
 need_dotnet
-need_packages xvfb xauth libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
+need_packages "${virtual_screen[@]}" "${window_libraries[@]}"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 . tools/ready-build.sh
 # The game as run.sh builds it.

@@ -1,5 +1,10 @@
 # Installs the Debian packages named as arguments that are not there yet (through sudo when not root).
-# Sourced by run.sh and test.sh.
+# Sourced by run.sh, test.sh and bench/window.sh.
+
+# What Raylib's window needs, and what runs one without a screen: Xvfb and a software OpenGL driver.
+window_libraries=(libgl1 libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6)
+virtual_screen=(xvfb xauth libgl1-mesa-dri)
+
 need_packages() {
   local missing=()
   for p in "$@"; do dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q 'install ok installed' || missing+=("$p"); done
