@@ -70,13 +70,14 @@ public sealed class DiskSaveTests : IDisposable
         {
             File.Delete(Path.Combine(folder, SqliteStore.CopyName));
             File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
-        }, FromCopy: false, (kept, _, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept)]),
+        }, FromCopy: false,
+            (kept, _, _) => [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept), ExtraText.LanguageLost]),
         ["garbage and the copy cut"] = new(folder =>
         {
             using (var cut = new FileStream(Path.Combine(folder, SqliteStore.CopyName), FileMode.Open)) cut.SetLength(4096 + 100);
             File.WriteAllText(Path.Combine(folder, SqliteStore.FileName), "garbage");
         }, FromCopy: false, (kept, _, copy) =>
-            [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept), ExtraText.DamagedCopyKept(copy!)]),
+            [ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept), ExtraText.DamagedCopyKept(copy!), ExtraText.LanguageLost]),
         // SQLite finds nothing wrong with this one; the game finds nothing it can use.
         ["every saved value gone from a sound file"] = new(folder =>
         {
@@ -113,6 +114,9 @@ public sealed class DiskSaveTests : IDisposable
         Assert.Equal(damage.FromCopy ? (-42L, 1) : (GameDefine.startMoney, 0), (Player.Money, Buildings.Count));
         FileInfo aside = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*"));
         string? copyAside = folder.GetFiles(SqliteStore.CopyName + ".damaged-*").SingleOrDefault()?.FullName;
+        // This store never held a language: where no whole copy came back, the notice is in the system's, English here.
+        Assert.Equal(0, LanguageBase.Language);
+        if (!damage.FromCopy) LanguageBase.Language = LanguageBase.English;
         Assert.Equal([string.Join("\n", damage.Note(aside.FullName, made, copyAside))], game.Tips);
     }
 

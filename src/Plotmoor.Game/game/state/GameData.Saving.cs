@@ -61,10 +61,33 @@ public sealed partial class GameData
         if (Save()) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
     }
 
+    // What opening the store found, from the store that told it, until a game scene has acted on it; the menu may have
+    // told the player first, when there was no saved game left to go to.
+    private static ISettingsStore? noticeOf;
+    private static StoreNotice? notice;
+    private static string toldOnMenu = "";
+
+    private static StoreNotice? StoreNoticeOfThisStart()
+    {
+        if (!ReferenceEquals(noticeOf, Services.Store)) (noticeOf, notice, toldOnMenu) = (Services.Store, Services.Store.TakeNotice(), "");
+        return notice;
+    }
+
+    /// <summary>What the menu says of the store before any game is loaded: the saved game is lost, or nothing will be saved.</summary>
+    public static string StoreNoteForMenu()
+    {
+        StoreNotice? opened = StoreNoticeOfThisStart();
+        if (opened == null || toldOnMenu.Length > 0) return "";
+        bool damaged = opened.Recovery != StoreRecovery.Whole;
+        return toldOnMenu = InNoticeLanguage(opened, () => OpeningNote(opened, LoadResult.Unusable, damaged, null, null));
+    }
+
     protected override void Start()
     {
         SaveIndex = "0";
-        StoreNotice? opened = Services.Store.TakeNotice();
+        StoreNotice? opened = StoreNoticeOfThisStart();
+        string told = toldOnMenu;
+        (notice, toldOnMenu) = (null, "");
         bool fileDamaged = opened is { Recovery: not StoreRecovery.Whole };
         bool hadSave = SettingKey.IsSet(SettingKey.HasSave);
         LoadResult result = hadSave ? Load() : LoadResult.Unusable;
@@ -81,7 +104,8 @@ public sealed partial class GameData
             }
         }
 
-        string note = OpeningNote(opened, result, hadSave || fileDamaged, copyBack, kept);
+        string note = InNoticeLanguage(opened, () => OpeningNote(opened, result, hadSave || fileDamaged, copyBack, kept));
+        if (told.Length > 0) note = string.Join("\n", note.Split('\n').Except(told.Split('\n')));
         if (result == LoadResult.Unusable)
         {
             StartNewGame();
@@ -116,6 +140,24 @@ public sealed partial class GameData
         if (kept != null) lines.Add(ExtraText.CopyKept(kept));
         if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly));
         return string.Join("\n", lines);
+    }
+
+    // Where no whole copy came back, the player's choice of language may be lost with the store: the game is then in
+    // simplified Chinese, and this notice is in the language of the player's system, the likelier one for them to read.
+    private static string InNoticeLanguage(StoreNotice? opened, Func<string> note)
+    {
+        if (opened is not { Recovery: StoreRecovery.PartlyRead or StoreRecovery.NothingRead } || Services.Store.HasKey(SettingKey.Language))
+            return note();
+        int language = LanguageBase.Language;
+        LanguageBase.Language = LanguageBase.OfSystem(Services.Device.Language);
+        try
+        {
+            return note() + "\n" + ExtraText.LanguageLost;
+        }
+        finally
+        {
+            LanguageBase.Language = language;
+        }
     }
 
     protected override void OnApplicationPause(bool paused)
