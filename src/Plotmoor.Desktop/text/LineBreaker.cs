@@ -58,8 +58,8 @@ internal static class LineBreaker
         char before = paragraph[at - 1], after = paragraph[at];
         if (char.IsLowSurrogate(after)) return Chance.None;
         if (!inPath[at - 1] || !inPath[at]) return MayBreak(before, after) ? Chance.Break : Chance.None;
-        // A folder "my-games" is one name, and so is "settings.last-good.db".
-        if (IsSeparator(before)) return Chance.Break;
+        // A folder "my-games" is one name, and so is "settings.last-good.db". The root's "/" stays with what follows it.
+        if (IsSeparator(before)) return at >= 2 && inPath[at - 2] && !IsSeparator(paragraph[at - 2]) ? Chance.Break : Chance.None;
         return before is '-' or '.' or '_' || IsWide(before) || IsWide(after) ? Chance.InsideName : Chance.None;
     }
 

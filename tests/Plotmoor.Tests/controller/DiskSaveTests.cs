@@ -147,6 +147,72 @@ public sealed class DiskSaveTests : IDisposable
         Assert.StartsWith(sold[..sold.IndexOf('{')], Assert.Single(game.Tips));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.English, LanguageBase.English)]
+    [InlineData(SystemLanguage.ChineseTraditional, 1)]
+    [InlineData(SystemLanguage.Unknown, LanguageBase.English)]
+    public void WithBothFilesDamagedTheMenuSaysAtOnceThatTheGameStartsAnewInTheSystemsLanguage(SystemLanguage system, int notice)
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Services.Store.SetInt(SettingKey.Language, LanguageBase.English);
+        Playing.Own(4);
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        App.Shutdown();
+        store!.Dispose();
+        File.WriteAllText(Path.Combine(folder.FullName, SqliteStore.FileName), "garbage");
+        File.WriteAllText(Path.Combine(folder.FullName, SqliteStore.CopyName), "garbage too");
+
+        App.Reset();
+        game.Device.Language = system;
+        Reopen();
+        game.Load(GameScenes.Loading);
+        game.Step(2.6f);
+        Assert.Equal(GameScenes.Menu, App.Scene.Name);
+        // The choice went with the store: the game is in simplified Chinese, the notice in the system's language.
+        Assert.Equal(0, LanguageBase.Language);
+        string kept = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName;
+        string copy = Assert.Single(folder.GetFiles(SqliteStore.CopyName + ".damaged-*")).FullName;
+        LanguageBase.Language = notice;
+        string note = string.Join("\n", ExtraText.FileDamaged, ExtraText.SaveUnusable, ExtraText.CopyKept(kept),
+            ExtraText.DamagedCopyKept(copy), ExtraText.LanguageLost);
+        LanguageBase.Language = 0;
+        Assert.Equal([note], game.Tips);
+
+        game.AnswerTip();
+        game.Click("mainUI/btn_start");
+        game.Step(2);
+        Assert.Equal(GameScenes.Game, App.Scene.Name);
+        game.Ticks(1);
+        Assert.Empty(game.Tips);
+        Assert.Equal((GameDefine.startMoney, 0), (Player.Money, Buildings.Count));
+        Assert.True(IsLoaded);
+    }
+
+    [Fact]
+    public void AFolderWhereTheStoresLogMustGoBringsTheGameBackFromTheCopyAndSaysThatNothingWillBeSaved()
+    {
+        using Headless game = Playing.NewGame(_ => Reopen());
+        Player.Money = -42;
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        App.Shutdown();
+        store!.Dispose();
+        using (var cut = new FileStream(Path.Combine(folder.FullName, SqliteStore.FileName), FileMode.Open)) cut.SetLength(4096 + 100);
+        File.Delete(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal"));
+        string log = Directory.CreateDirectory(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal")).FullName;
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
+
+        App.Reset();
+        Reopen();
+        game.Load(GameScenes.Game);
+        Assert.Equal(-42L, Player.Money);
+        string kept = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName;
+        Assert.Equal(string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept), ExtraText.ReadOnly(log)),
+            game.Tips[0]);
+        Assert.False(Save());
+    }
+
     [Fact]
     public void AReadOnlyFolderLoadsTheGameAndSaysThatNothingCanBeSavedThere()
     {
