@@ -76,9 +76,9 @@ public static class ExtraText
 
     /// <summary>The language may have been lost with the store; the menu's and the settings' language button is the way back.</summary>
     public static string LanguageLost => Pick(
-        "游戏现以简体中文显示；如果你之前选择了其他语言，请用“切换语言 Language”重新选择。",
-        "遊戲現以簡體中文顯示；如果你之前選擇了其他語言，請用「切换语言 Language」重新選擇。",
-        "The game is in simplified Chinese now; if you had chosen another language, choose it again with “切换语言 Language”.");
+        "如果你之前选择了其他语言，请用“切换语言 Language”重新选择。",
+        "如果你之前選擇了其他語言，請用「切换语言 Language」重新選擇。",
+        "If you had chosen another language, choose it again with “切换语言 Language”.");
 
     public static string NameUnusable => Pick(
         $"名称最多{GameLogic.MaxNameLength}个字，且不能包含表情符号。",

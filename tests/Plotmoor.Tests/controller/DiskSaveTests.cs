@@ -1,12 +1,15 @@
 // The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
 // last good copy after a damaged file, and a folder that cannot be written.
 using Microsoft.Data.Sqlite;
+using Plotmoor.Desktop;
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
 public sealed class DiskSaveTests : IDisposable
 {
+    private static readonly FontFile Font = FontFile.LoadShipped();
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("plotmoor-save");
     private SqliteStore? store;
 
@@ -178,8 +181,22 @@ public sealed class DiskSaveTests : IDisposable
             ExtraText.DamagedCopyKept(copy), ExtraText.LanguageLost);
         LanguageBase.Language = 0;
         Assert.Equal([note], game.Tips);
+        Assert.Equal(LanguageBase.Languages[notice][TextId.Ok], game.TextOf("Tip/UI_systemTip/img_back/btn_confirm/Text"));
+        Node said = game["Tip"].Children[0]["img_back/img_txtback/txt_tip"];
+        Labels.AssertShowsAll(Font, said);
+        Labels.AssertReadable(Font, said);
 
-        game.AnswerTip();
+        // Enter answers the tip, not the start button under it.
+        game.Feed(new KeyPress(Key.Enter));
+        Assert.Empty(game.Tips);
+        Assert.False(game.IsShown("loading"));
+
+        // Told once: not again when the language chosen anew brings the menu back, nor in the game.
+        game.Click("mainUI/btn_language");
+        game.Click(game["ui_language/window/scroll/grid"].Rows()[1]);
+        game.Step(2.6f);
+        Assert.Equal((GameScenes.Menu, 1), (App.Scene.Name, LanguageBase.Language));
+        Assert.Empty(game.Tips);
         game.Click("mainUI/btn_start");
         game.Step(2);
         Assert.Equal(GameScenes.Game, App.Scene.Name);

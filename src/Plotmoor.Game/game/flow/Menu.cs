@@ -30,7 +30,6 @@ public sealed class Menu : Behaviour
         btnRestart.SetActive(SettingKey.IsSet(SettingKey.HasSave));
         GameLogic.MusicInit();
         // With no saved game left the menu is the first screen, and what happened to the save must be read here.
-        string note = GameData.StoreNoteForMenu();
-        if (note.Length > 0) GameLogic.SystemTipOnTop(note);
+        GameData.TellStoreOnMenu();
     }
 }
