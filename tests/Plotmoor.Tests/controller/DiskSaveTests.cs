@@ -206,8 +206,10 @@ public sealed class DiskSaveTests : IDisposable
         Assert.True(IsLoaded);
     }
 
-    [Fact]
-    public void AFolderWhereTheStoresLogMustGoBringsTheGameBackFromTheCopyAndSaysThatNothingWillBeSaved()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderWhereTheStoresLogMustGoStillLoadsTheGameAndSaysThatNothingWillBeSaved(bool storeCut)
     {
         using Headless game = Playing.NewGame(_ => Reopen());
         Player.Money = -42;
@@ -215,7 +217,12 @@ public sealed class DiskSaveTests : IDisposable
         Assert.True(Save());
         App.Shutdown();
         store!.Dispose();
-        using (var cut = new FileStream(Path.Combine(folder.FullName, SqliteStore.FileName), FileMode.Open)) cut.SetLength(4096 + 100);
+        if (storeCut)
+        {
+            using var cut = new FileStream(Path.Combine(folder.FullName, SqliteStore.FileName), FileMode.Open);
+            cut.SetLength(4096 + 100);
+        }
+
         File.Delete(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal"));
         string log = Directory.CreateDirectory(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal")).FullName;
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
@@ -224,9 +231,10 @@ public sealed class DiskSaveTests : IDisposable
         Reopen();
         game.Load(GameScenes.Game);
         Assert.Equal(-42L, Player.Money);
-        string kept = Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName;
-        Assert.Equal(string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(kept), ExtraText.ReadOnly(log)),
-            game.Tips[0]);
+        string[] damage = storeCut
+            ? [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName)]
+            : [];
+        Assert.Equal(string.Join("\n", [.. damage, ExtraText.ReadOnly(log)]), game.Tips[0]);
         Assert.False(Save());
     }
 
