@@ -64,7 +64,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         catch (Exception error) when (IsStorageFailure(error))
         {
             store.Disconnect();
-            Log.Error(Tag, $"\"{store.path}\" cannot be used, so nothing will be saved: {error.Message}");
+            // What came back can still be played; the player must be told that none of it will be kept.
+            string blocked = store.readOnlyAt ?? store.WhatStandsInTheWay();
+            store.notice = (store.notice ?? new(StoreRecovery.Whole, null, null, null)) with { ReadOnlyAt = blocked };
+            Log.Error(Tag, $"\"{blocked}\" cannot be used, so nothing will be saved: {error.Message}");
         }
 
         return store;
@@ -219,6 +222,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         return null;
     }
+
+    // A folder where the log or its index must go keeps SQLite from opening the file at all.
+    private string WhatStandsInTheWay() => new[] { path + "-wal", path + "-shm" }.FirstOrDefault(Directory.Exists) ?? path;
 
     private void Start()
     {

@@ -20,6 +20,7 @@ internal static class MenuScene
 
         LanguageLayout.Add(ui, hub);
         menu.loadingUI = ui.AddLoadingPanel().Hidden();
+        FeedbackLayout.AddTips(ui, hub);
         FeedbackLayout.AddMessages(ui, hub);
     }
 }

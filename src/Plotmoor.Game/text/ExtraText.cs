@@ -74,6 +74,12 @@ public static class ExtraText
         $"無法寫入 {where}：可以繼續遊戲，但不會儲存任何進度。",
         $"{where} cannot be written to: you can play, but nothing will be saved.");
 
+    /// <summary>The language may have been lost with the store; the menu's and the settings' language button is the way back.</summary>
+    public static string LanguageLost => Pick(
+        "如果你之前选择了其他语言，请用“切换语言 Language”重新选择。",
+        "如果你之前選擇了其他語言，請用「切换语言 Language」重新選擇。",
+        "If you had chosen another language, choose it again with “切换语言 Language”.");
+
     public static string NameUnusable => Pick(
         $"名称最多{GameLogic.MaxNameLength}个字，且不能包含表情符号。",
         $"名稱最多{GameLogic.MaxNameLength}個字，且不能包含表情符號。",

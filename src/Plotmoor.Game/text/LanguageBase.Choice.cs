@@ -13,6 +13,14 @@ public partial class LanguageBase : Behaviour
     /// <summary>The game starts in simplified Chinese on every device.</summary>
     public static int GetDeviceLanguage() => 0;
 
+    /// <summary>The row closest to a system language; English for one that is none of the three.</summary>
+    public static int OfSystem(SystemLanguage language) => language switch
+    {
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => 0,
+        SystemLanguage.ChineseTraditional => 1,
+        _ => English,
+    };
+
     /// <summary>Texts are taken when a scene is built, so a change goes back through the loading scene.</summary>
     public void SetLanguage1(Node row)
     {

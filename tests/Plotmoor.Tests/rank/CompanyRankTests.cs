@@ -100,6 +100,9 @@ public class CompanyRankTests
         game.Click("mainUI/btn_rank");
         game.Click(Ranking + "btn_myrank");
         Assert.Empty(game[Ranked].Rows());
+        // The words of the my-buildings window's empty list.
+        Assert.True(game.IsShown(Ranking + "list2/tip"));
+        Assert.Equal(LanguageBase.GetString(TextId.NoBuildingsYet), game.TextOf(Ranking + "list2/tip"));
         game.Click(Ranking + "btn_close");
 
         int[] buildings =
@@ -110,6 +113,7 @@ public class CompanyRankTests
         game.Click(Ranking + "btn_myrank");
 
         Node[] rows = game[Ranked].Rows();
+        Assert.False(game.IsShown(Ranking + "list2/tip"));
         Assert.Equal([3, 0, 2, 1], rows.Select(row => row.Get<OptionData>().ID));
         Assert.Equal(["1", "2", "3", "4"], rows.Select(row => Text(row, "img_rank/rank")));
         Assert.Equal(["90M", "5M", "5M", "0"], rows.Select(row => Text(row, "income/num")));

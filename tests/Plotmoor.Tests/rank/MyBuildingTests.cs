@@ -42,5 +42,35 @@ public class MyBuildingTests
         Assert.True(game.IsShown("ui_mybuilding"));
     }
 
+    /// <param name="open">The buttons that show the list.</param>
+    /// <param name="state">The row's state text, where the list shows one.</param>
+    [Theory]
+    [InlineData(new[] { "mainUI/btn_mybuilding" }, MyRows, "state")]
+    [InlineData(new[] { "mainUI/btn_rank", "ui_companyrank/window/btn_myrank" }, "ui_companyrank/window/list2/grid", null)]
+    public void AListShowsWhatWasChangedInTheBuildingWindowOpenedFromIt(string[] open, string rows, string? state)
+    {
+        using Headless game = SonSteps.NewGame();
+        for (int plot = 0; plot < 8; plot++) Playing.Own(plot);
+        int b = Playing.Own(8, BuildingState.Won);
+        foreach (string button in open) game.Click(button);
+        ScrollView scroll = game[rows].Parent!.Get<ScrollView>();
+        scroll.Offset = scroll.MaxOffset;
+        game.Frame();
+        Node Row() => game[rows].Rows().Single(row => row.Get<OptionData>().ID == b);
+        Assert.Equal("Qev09", Text(Row(), "name"));
+
+        game.Click(Row());
+        game.Click(Road.Window + "img_back/img_name");
+        game.EnterName("Lake View");
+        game.PayConstruction();
+        game.Click(Road.Window + "btn_close");
+
+        Assert.Equal("Lake View", Text(Row(), "name"));
+        if (state != null) Assert.Equal("Building", Text(Row(), state));
+        Assert.Equal(9, game[rows].Rows().Length);
+        // Built again where the player left it.
+        Assert.Equal(scroll.MaxOffset, scroll.Offset);
+    }
+
     private static string Text(Node row, string path) => row[path].Get<Text>().Value;
 }

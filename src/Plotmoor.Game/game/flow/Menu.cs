@@ -29,5 +29,7 @@ public sealed class Menu : Behaviour
     {
         btnRestart.SetActive(SettingKey.IsSet(SettingKey.HasSave));
         GameLogic.MusicInit();
+        // With no saved game left the menu is the first screen, and what happened to the save must be read here.
+        GameData.TellStoreOnMenu();
     }
 }

@@ -61,10 +61,34 @@ public sealed partial class GameData
         if (Save()) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
     }
 
+    // What opening the store found, from the store that told it, until a game scene has acted on it; the menu may have
+    // told the player first, when there was no saved game left to go to.
+    private static ISettingsStore? noticeOf;
+    private static StoreNotice? notice;
+    private static bool toldOnMenu;
+
+    private static StoreNotice? StoreNoticeOfThisStart()
+    {
+        if (!ReferenceEquals(noticeOf, Services.Store)) (noticeOf, notice, toldOnMenu) = (Services.Store, Services.Store.TakeNotice(), false);
+        return notice;
+    }
+
+    /// <summary>Tells on the menu what happened to the store when no game is loaded: the saved game is lost, or nothing will be saved.</summary>
+    public static void TellStoreOnMenu()
+    {
+        StoreNotice? opened = StoreNoticeOfThisStart();
+        if (opened == null || toldOnMenu) return;
+        bool damaged = opened.Recovery != StoreRecovery.Whole;
+        Tell(opened, () => OpeningNote(opened, LoadResult.Unusable, damaged, null, null));
+        toldOnMenu = true;
+    }
+
     protected override void Start()
     {
         SaveIndex = "0";
-        StoreNotice? opened = Services.Store.TakeNotice();
+        StoreNotice? opened = StoreNoticeOfThisStart();
+        bool told = toldOnMenu;
+        (notice, toldOnMenu) = (null, false);
         bool fileDamaged = opened is { Recovery: not StoreRecovery.Whole };
         bool hadSave = SettingKey.IsSet(SettingKey.HasSave);
         LoadResult result = hadSave ? Load() : LoadResult.Unusable;
@@ -81,7 +105,6 @@ public sealed partial class GameData
             }
         }
 
-        string note = OpeningNote(opened, result, hadSave || fileDamaged, copyBack, kept);
         if (result == LoadResult.Unusable)
         {
             StartNewGame();
@@ -93,8 +116,9 @@ public sealed partial class GameData
             if (result != LoadResult.Intact || fileDamaged || copyBack != null) Save();
         }
 
-        // The catch-up tips of the start come up after this one; what happened to the save is read first.
-        if (note.Length > 0) GameLogic.SystemTipOnTop(note);
+        // The catch-up tips of the start come up after this one; what happened to the save is read first. Where the menu
+        // told it, there was no saved game to load, so there is nothing to add.
+        if (!told) Tell(opened, () => OpeningNote(opened, result, hadSave || fileDamaged, copyBack, kept));
     }
 
     /// <summary>What the player is told when the saved game did not come back whole, or cannot be saved; empty otherwise.</summary>
@@ -116,6 +140,29 @@ public sealed partial class GameData
         if (kept != null) lines.Add(ExtraText.CopyKept(kept));
         if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly));
         return string.Join("\n", lines);
+    }
+
+    /// <summary>Opens the tip of what happened to the store, unless there is nothing to say.</summary>
+    /// <remarks>
+    /// Where no whole copy came back, the player's choice of language may be lost with the store: the game is then in
+    /// simplified Chinese, and this tip is in the language of the player's system, the likelier one for them to read.
+    /// </remarks>
+    private static void Tell(StoreNotice? opened, Func<string> note)
+    {
+        bool mayBeLost = opened is { Recovery: StoreRecovery.PartlyRead or StoreRecovery.NothingRead }
+                         && !Services.Store.HasKey(SettingKey.Language);
+        int language = LanguageBase.Language;
+        if (mayBeLost) LanguageBase.Language = LanguageBase.OfSystem(Services.Device.Language);
+        try
+        {
+            string text = note();
+            if (text.Length == 0) return;
+            GameLogic.SystemTipOnTop(mayBeLost ? text + "\n" + ExtraText.LanguageLost : text);
+        }
+        finally
+        {
+            LanguageBase.Language = language;
+        }
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -24,6 +24,8 @@ internal static class CompanyRankLayout
             clicked => hub.Get<UI_BuildingInfo>().OpenWindow(clicked));
         AddRankedRow(building, "income", TextId.SalesCaption);
         building.AddPicture("icon", null, 0).At(-318, 0).Scaled(Kit.BuildingScale);
+        // The same words as the my-buildings window's, where the tab has no row.
+        window["list2"].AddLabel("tip", 760, 200, FontSize.Body, Palette.Secondary).Says(TextId.NoBuildingsYet).Hidden();
 
         Node company = window.AddStillList("list", list, listHeight, new Vector2(RowWidth, RowHeight), withWell: false);
         AddRankedRow(company, "price", TextId.MoneyCaption);

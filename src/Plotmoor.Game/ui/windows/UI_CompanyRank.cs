@@ -53,6 +53,8 @@ public sealed class UI_CompanyRank : Window
             row.SetText("income/num", GameLogic.GetPopularMoneyNumber(GameData.Building.Income[b]));
             row.SetText("img_rank/rank", p);
         }
+
+        thisUI.Show("window/list2/tip", order.Count == 0);
     }
 
     public override void DealWithData()
@@ -91,5 +93,11 @@ public sealed class UI_CompanyRank : Window
         thisUI.Show("window/btn_myrank", companies);
         thisUI.Show("window/list", companies);
         thisUI.Show("window/list2", !companies);
+    }
+
+    // A building opened from the building tab may have a new name.
+    protected override void BackOnTop()
+    {
+        if (thisUI["window/list2"].ActiveSelf) LoadData2();
     }
 }

@@ -39,5 +39,12 @@ public sealed class UI_MyBuilding : Window
 
     public override void DealWithData() => list.ClearRows();
 
+    // A building opened from here may have a new name or state; the rows are built again where the list was scrolled.
+    protected override void BackOnTop()
+    {
+        DealWithData();
+        LoadData();
+    }
+
     protected override void Start() => list = thisUI["window/list/scroll/grid"];
 }

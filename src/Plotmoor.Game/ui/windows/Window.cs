@@ -24,7 +24,15 @@ public abstract class Window : Behaviour
     {
         thisUI.SetActive(false);
         DealWithData();
+        // What was done in this window may show in those still open beneath it.
+        foreach (Component other in Node.Components)
+        {
+            if (other is Window under && under != this && under.thisUI.ActiveSelf) under.BackOnTop();
+        }
     }
+
+    /// <summary>A window that lay over this one has closed: show what changed there.</summary>
+    protected virtual void BackOnTop() { }
 
     /// <summary>Runs every second while the window is open, whether or not the world clock does.</summary>
     protected virtual void Refresh() { }
