@@ -13,6 +13,8 @@ internal static class MapLayout
     // Makes a marker the size of those in the UI at the starting zoom.
     private const float GuideScale = 0.69f;
 
+    private const string FirstMarker = "guide_b1", SecondMarker = "guide_b2";
+
     public static void Add(Node world, GameLogic logic)
     {
         CityGround.Add(world.AddChild("Ground").Scaled(UnitsPerPixel));
@@ -37,8 +39,16 @@ internal static class MapLayout
         AddPlate(plot, "img_time", "time", 20);
         AddPlate(plot, "img_name", "name", 17);
         plot.AddPicture("livein", "art/ui/hud/family", 56).With(Motions.RiseOn("livein", -20, 90));
-        plot.AddGuide(GuideStep.FirstAuction, hintX: -160, name: "guide_b1").At(0, 50).Scaled(GuideScale);
-        plot.AddGuide(GuideStep.SecondAuction, hintX: -160, name: "guide_b2").At(0, 50).Scaled(GuideScale);
+        plot.AddMapGuide(FirstMarker, hintX: -160).At(0, 50).Scaled(GuideScale);
+        plot.AddMapGuide(SecondMarker, hintX: -160).At(0, 50).Scaled(GuideScale);
+    }
+
+    /// <summary>The hints of the markers on the map, in a layer of the UI under everything else in it.</summary>
+    public static void AddHints(Node ui)
+    {
+        Node layer = ui.AddChild("guides");
+        layer.AddMapHint(GuideStep.FirstAuction, FirstMarker);
+        layer.AddMapHint(GuideStep.SecondAuction, SecondMarker);
     }
 
     private static void AddLook(Node plot, string name, string? sprite) =>
