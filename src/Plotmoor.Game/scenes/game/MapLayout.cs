@@ -7,6 +7,9 @@ internal static class MapLayout
 
     public const float UnitsPerPixel = 0.01f;
 
+    /// <summary>How far up the badges over a plot bob.</summary>
+    public const float BadgeBob = 8;
+
     // Plot pictures are drawn at twice the plot's size, so that they stay sharp when zoomed in.
     private const float PictureScale = 0.5f;
 
@@ -28,7 +31,7 @@ internal static class MapLayout
         AddLook(plot, "building", "art/map/site");
         AddLook(plot, "finish", null);
 
-        Node badges = plot.AddChild("img_state").With(Motions.Bob(0, 8, 1.6f));
+        Node badges = plot.AddChild("img_state").With(Motions.Bob(0, BadgeBob, 1.6f));
         AddBadge(badges, PlotState.OnOffer, "art/ui/hud/gavel", ButtonStyle.Primary.Face, TextId.CanBid);
         AddBadge(badges, PlotState.AtAuction, "art/ui/hud/clock", Palette.TitleBar, TextId.BeingAuctioned);
         AddBadge(badges, PlotState.Won, "art/ui/hud/bill", Palette.Good, TextId.StateCanBuild);

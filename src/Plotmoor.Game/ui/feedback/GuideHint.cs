@@ -7,14 +7,14 @@ namespace Plotmoor.Game;
 /// </summary>
 public sealed class GuideHint : Behaviour
 {
+    private readonly RoomSearch search = new();
     private Vector2 preferred;
-    private Vector2? kept;
 
     public override int ScriptOrder => ScreenRoom.PlaceOrder;
 
     protected override void Awake() => preferred = Node.LocalPosition;
 
-    protected override void OnEnable() => kept = null;
+    protected override void OnEnable() => search.Forget();
 
     protected override void LateUpdate()
     {
@@ -32,9 +32,7 @@ public sealed class GuideHint : Behaviour
         else ScreenRoom.AddReadable(window, obstacles.Hard, plates: false, skip: marker);
 
         Vector2 scale = marker.WorldScale;
-        Vector2 centre = ScreenRoom.FindRoom(Node.Size * Vector2.Abs(scale), beside, marker.WorldPosition + scale * preferred, obstacles,
-            kept);
-        kept = centre;
+        Vector2 centre = search.Find(Node.Size * Vector2.Abs(scale), beside, marker.WorldPosition + scale * preferred, obstacles);
         Node.LocalPosition = (centre - marker.WorldPosition) / scale;
     }
 
@@ -54,7 +52,7 @@ public sealed class MapGuide : Behaviour
     /// <summary>The hint's place in the marker's own units, as the layout puts it.</summary>
     public Vector2 HintPlace;
 
-    private Vector2? kept;
+    private readonly RoomSearch search = new();
 
     public override int ScriptOrder => ScreenRoom.PlaceOrder;
 
@@ -63,7 +61,7 @@ public sealed class MapGuide : Behaviour
 
     protected override void OnEnable()
     {
-        kept = null;
+        search.Forget();
         Hint?.SetActive(true);
     }
 
@@ -80,9 +78,7 @@ public sealed class MapGuide : Behaviour
         Guides.AddDisplay(obstacles, skip: null);
         Guides.AddMap(obstacles, target: Node.Parent, countdownsHard: false);
         Vector2 preferred = camera.WorldToCanvas(Node.WorldPosition + Node.WorldScale * HintPlace);
-        Vector2 centre = ScreenRoom.FindRoom(hint.Size, beside, preferred, obstacles, kept);
-        kept = centre;
-        hint.WorldPosition = centre;
+        hint.WorldPosition = search.Find(hint.Size, beside, preferred, obstacles);
     }
 }
 
@@ -117,8 +113,11 @@ internal static class Guides
     {
         Obstacles obstacles = Shared;
         obstacles.Clear();
-        ScreenRect target = ScreenRect.Of(marker.Parent!), hand = ScreenRect.Of(marker["hand"]);
-        hand = hand.Grown(new Vector2(0, hand.Size.Y * HandTravel));
+        // The whole way the hand bobs, so that the hint stays put while it does.
+        Node handNode = marker["hand"];
+        float length = handNode.Size.Y * (1 + HandTravel), side = MathF.Sign(handNode.LocalScale.Y);
+        ScreenRect target = ScreenRect.Of(marker.Parent!),
+            hand = ScreenRect.OfPart(marker, new Vector2(0, side * length / 2), new Vector2(handNode.Size.X, length));
         obstacles.Hard.Add(target);
         obstacles.Hard.Add(hand);
         beside = target.Union(hand);
@@ -143,11 +142,22 @@ internal static class Guides
             ScreenRect box = ScreenRect.Of(plot);
             if (!box.Grown(box.Size).Overlaps(view)) continue;
             if (countdownsHard && plot["img_time"].ActiveSelf) obstacles.Hard.Add(ScreenRect.Of(plot["img_time"]));
-            ScreenRoom.AddReadable(plot, obstacles.Soft, plates: false);
-            if (!plot["img_state"].ActiveSelf) continue;
-            foreach (Node badge in plot["img_state"].Children)
+            Node badges = plot["img_state"];
+            ScreenRoom.AddReadable(plot, obstacles.Soft, plates: false, skip: badges);
+            if (!badges.ActiveSelf) continue;
+            foreach (Node badge in badges.Children)
             {
-                if (badge.ActiveSelf) obstacles.Soft.Add(ScreenRect.Of(badge));
+                if (!badge.ActiveSelf) continue;
+                // With its caption, over the whole way the badges bob, so that the hint is not moved as they do.
+                (Vector2 low, Vector2 high) = (badge.LocalPosition - badge.Size / 2, badge.LocalPosition + badge.Size / 2);
+                if (badge.Find("plate") is { } plate)
+                {
+                    low = Vector2.Min(low, badge.LocalPosition + plate.LocalPosition - plate.Size / 2);
+                    high = Vector2.Max(high, badge.LocalPosition + plate.LocalPosition + plate.Size / 2);
+                }
+
+                high.Y += MapLayout.BadgeBob;
+                obstacles.Soft.Add(ScreenRect.OfPart(plot, (low + high) / 2, high - low));
             }
         }
     }

@@ -20,6 +20,15 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
         return Around(camera.WorldToCanvas(node.WorldPosition), Vector2.Abs(node.Size * node.WorldScale * camera.CanvasPixelsPerUnit));
     }
 
+    /// <summary>The box of a part of a node: <paramref name="centre"/> and <paramref name="size"/> in its own units.</summary>
+    public static ScreenRect OfPart(Node node, Vector2 centre, Vector2 size)
+    {
+        Vector2 at = node.WorldPosition + node.WorldScale * centre, across = Vector2.Abs(size * node.WorldScale);
+        if (ScreenRoom.IsInUI(node)) return Around(at, across);
+        Camera camera = App.Scene.MainCamera!;
+        return Around(camera.WorldToCanvas(at), across * camera.CanvasPixelsPerUnit);
+    }
+
     public bool Overlaps(ScreenRect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public bool Contains(ScreenRect inner) =>
@@ -66,6 +75,43 @@ public sealed class Obstacles
     }
 }
 
+/// <summary>
+/// One box's search for room, done again only when something it depends on has moved, and held where it was when a new
+/// place is no clearly better.
+/// </summary>
+public sealed class RoomSearch
+{
+    private int asked;
+    private Vector2? found;
+
+    public void Forget() => found = null;
+
+    public Vector2 Find(Vector2 size, ScreenRect beside, Vector2 preferred, Obstacles obstacles)
+    {
+        // To a few pixels: a button that pulses does not call for a new search each frame.
+        var hash = new HashCode();
+        hash.Add(Rounded(size));
+        Add(beside);
+        hash.Add(Rounded(preferred));
+        foreach (ScreenRect box in obstacles.Hard) Add(box);
+        hash.Add(-1);
+        foreach (ScreenRect box in obstacles.Soft) Add(box);
+        int question = hash.ToHashCode();
+        if (found is { } answer && question == asked) return answer;
+        asked = question;
+        found = ScreenRoom.FindRoom(size, beside, preferred, obstacles, found);
+        return found.Value;
+
+        void Add(ScreenRect box)
+        {
+            hash.Add(Rounded(box.Min));
+            hash.Add(Rounded(box.Max));
+        }
+    }
+
+    private static (int, int) Rounded(Vector2 point) => ((int)MathF.Round(point.X / 6), (int)MathF.Round(point.Y / 6));
+}
+
 public static class ScreenRoom
 {
     /// <summary>Runs after every animator has posed its node and the camera has taken its zoom, before the frame is drawn.</summary>
@@ -74,8 +120,8 @@ public static class ScreenRoom
     // Keeps boxes off the very edge of the screen.
     private const float Margin = 12;
 
-    // Between the places tried, in canvas pixels.
-    private const float Step = 16;
+    // Between the places tried first, and then around the best of them, in canvas pixels.
+    private const float Step = 40, Fine = 8;
 
     // An obstacle's overlap counts in square pixels, and each pixel farther away as two: a soft one a tenth as much.
     private const float SoftWeight = 0.1f;
@@ -84,7 +130,7 @@ public static class ScreenRoom
 
     /// <summary>
     /// Adds the boxes of what is shown under <paramref name="root"/> that the player reads or presses: buttons, texts with
-    /// words in them and, with <paramref name="plates"/>, the solid plates that hold the display's figures. Rows scrolled out
+    /// words in them, progress bars and, with <paramref name="plates"/>, the solid plates that hold the display's figures. Rows scrolled out
     /// of a list count only where the list shows them; <paramref name="skip"/> and its children do not count. With
     /// <paramref name="texts"/> the texts go there, apart from the rest.
     /// </summary>
@@ -101,7 +147,7 @@ public static class ScreenRoom
         {
             if (node.TryGet<Button>() != null || plates && node.TryGet<Image>() is { BlocksPointer: true, Color.A: > 0 } && !IsCover(node))
                 into.Add(shown);
-            else if (node.TryGet<Text>() is { Value.Length: > 0 }) texts.Add(shown);
+            else if (node.TryGet<Text>() is { Value.Length: > 0 } || node.TryGet<Slider>() != null) texts.Add(shown);
         }
 
         foreach (Node child in node.Children) Walk(child, into, texts, plates, skip, clip);
@@ -180,6 +226,16 @@ public static class ScreenRoom
             if (cost < best.Cost) best = (cost, centre);
         }
 
+        // Then finer, around the best of the coarse places.
+        Vector2 coarse = best.Centre;
+        for (float dx = -Step + Fine; dx < Step; dx += Fine)
+        for (float dy = -Step + Fine; dy < Step; dy += Fine)
+        {
+            Vector2 centre = Clamp(coarse + new Vector2(dx, dy));
+            float cost = Cost(centre);
+            if (cost < best.Cost) best = (cost, centre);
+        }
+
         return best.Centre;
 
         Vector2 Clamp(Vector2 centre) => Vector2.Clamp(centre, low, high);
@@ -206,9 +262,9 @@ public static class ScreenRoom
         ScreenRect free = ScreenRect.Screen.Inset(Margin);
         float lowest = free.Min.Y + size.Y / 2 - centre.Y, highest = free.Max.Y - size.Y / 2 - centre.Y;
         (float Cost, float Shift) best = (float.MaxValue, 0);
-        for (int k = (int)MathF.Ceiling(lowest / Step); k * Step <= highest; k++)
+        for (int k = (int)MathF.Ceiling(lowest / Fine); k * Fine <= highest; k++)
         {
-            float shift = k * Step;
+            float shift = k * Fine;
             float cost = 2 * Math.Abs(shift) + obstacles.Cost(ScreenRect.Around(centre + new Vector2(0, shift), size), TextWeight);
             if (cost < best.Cost) best = (cost, shift);
         }
