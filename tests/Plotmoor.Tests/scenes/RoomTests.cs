@@ -188,6 +188,13 @@ public class RoomTests
         Assert.True(seen);
     }
 
+    [Fact]
+    public void TheMenusLoadingPanelIsDrawnOverItsMessages()
+    {
+        using Headless game = Headless.Start(GameScenes.Menu);
+        Assert.True(DrawnBefore(game["UI_Msg"], game["loading"]));
+    }
+
     private static void Arrange(Headless game, int step, Setup setup)
     {
         switch (setup)
