@@ -77,6 +77,20 @@ public class RoomTests
     }
 
     [Fact]
+    public void AHintOnTheMapIsNotSeenUnderAWindow()
+    {
+        using Headless game = Playing.NewGame();
+        game.Step(0.8f);
+        Node hint = game["guides/guide_b1"];
+        Assert.Equal(1, hint.Alpha);
+        game.TapPlot(1);
+        Assert.True(game.IsShown(Road.Auction));
+        Assert.Equal(0, hint.Alpha);
+        game.Click(Road.Auction + "/window/btn_close");
+        Assert.Equal(1, hint.Alpha);
+    }
+
+    [Fact]
     public void AHintUnderAPanelOverItsWindowIsNotSeenAndComesBackWithIt()
     {
         using Headless game = Playing.NewGame();

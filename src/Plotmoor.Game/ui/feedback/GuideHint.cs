@@ -45,7 +45,7 @@ public sealed class GuideHint : Behaviour
 
 /// <summary>
 /// On a marker on the map. Its hint is drawn in the UI, over the whole map and under the display, at one size however far
-/// the map is zoomed, and follows the marker's showing and hiding.
+/// the map is zoomed, and follows the marker's showing and hiding; like the others it is not seen while a window is open.
 /// </summary>
 public sealed class MapGuide : Behaviour
 {
@@ -73,6 +73,8 @@ public sealed class MapGuide : Behaviour
     protected override void LateUpdate()
     {
         if (Hint is not { } hint) return;
+        hint.Alpha = ScreenRoom.IsCovered(hint) ? 0 : 1;
+        if (hint.Alpha == 0) return;
         Camera camera = App.Scene.MainCamera!;
         Obstacles obstacles = Guides.Around(Node, out ScreenRect beside);
         Guides.AddDisplay(obstacles, skip: null);
