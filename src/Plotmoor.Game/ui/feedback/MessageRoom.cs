@@ -6,27 +6,32 @@ namespace Plotmoor.Game;
 public sealed class MessageRoom(float from, float rise) : Behaviour
 {
     private static readonly Obstacles Shared = new();
-    private static (Scene? Scene, int Frame) gathered;
+    // Weakly, so that a scene that has been left is not kept for it.
+    private static readonly WeakReference<Scene?> GatheredIn = new(null);
+    private static int gatheredFrame;
 
     public override int ScriptOrder => ScreenRoom.PlaceOrder;
 
     protected override void LateUpdate()
     {
+        Obstacles obstacles = Gather(Node.Parent!);
+        if (obstacles.Hard.Count == 0 && obstacles.Soft.Count == 0) return;
         Vector2 scale = Vector2.Abs(Node.WorldScale);
         // The whole way it rises, so that it is moved once and not again as it passes something.
         Vector2 size = new Vector2(Node.Size.X, Node.Size.Y + rise) * scale;
         Vector2 centre = Node.Parent!.WorldPosition + new Vector2(0, from + rise / 2);
-        float shift = ScreenRoom.FindShift(centre, size, Gather(Node.Parent));
+        float shift = ScreenRoom.FindShift(centre, size, obstacles);
         if (shift != 0) Node.LocalPosition += new Vector2(0, shift);
     }
 
     // Once a frame for all the messages on screen: the buttons and the current guide hint, and the texts.
     private static Obstacles Gather(Node layer)
     {
-        if (gathered == (layer.Scene, layer.Scene.FrameCount)) return Shared;
-        gathered = (layer.Scene, layer.Scene.FrameCount);
+        if (GatheredIn.TryGetTarget(out Scene? scene) && scene == layer.Scene && gatheredFrame == scene.FrameCount) return Shared;
+        GatheredIn.SetTarget(layer.Scene);
+        gatheredFrame = layer.Scene.FrameCount;
         Shared.Clear();
-        foreach (Node open in ScreenRoom.OpenAbove(layer)) ScreenRoom.AddReadable(open, Shared.Hard, plates: false, texts: Shared.Soft);
+        ScreenRoom.AddOpenAbove(layer, Shared);
         if (GuideHints.Shown is { } hint) Shared.Hard.Add(ScreenRect.Of(hint));
         return Shared;
     }

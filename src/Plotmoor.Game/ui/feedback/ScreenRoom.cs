@@ -174,20 +174,19 @@ public static class ScreenRoom
     }
 
     /// <summary>
-    /// The top-level UI nodes that the player looks at while a window or a tip is up: from the highest shown sheet below
-    /// <paramref name="layer"/> up to it. Empty while nothing is open.
+    /// Adds what the player reads or presses on the top-level UI nodes that are in front while a window or a tip is up:
+    /// from the highest shown sheet below <paramref name="layer"/> up to it. Nothing while nothing is open.
     /// </summary>
-    public static ArraySegment<Node> OpenAbove(Node layer)
+    public static void AddOpenAbove(Node layer, Obstacles obstacles)
     {
-        Node ui = layer.Parent!;
-        Node[] children = [.. ui.Children];
+        IReadOnlyList<Node> children = layer.Parent!.Children;
         int top = IndexOf(children, layer);
         for (int i = top - 1; i >= 0; i--)
         {
-            if (children[i].ActiveSelf && IsCover(children[i], seenOnly: true)) return new ArraySegment<Node>(children, i, top - i);
+            if (!children[i].ActiveSelf || !IsCover(children[i], seenOnly: true)) continue;
+            for (int open = i; open < top; open++) AddReadable(children[open], obstacles.Hard, plates: false, texts: obstacles.Soft);
+            return;
         }
-
-        return ArraySegment<Node>.Empty;
     }
 
     /// <summary>
