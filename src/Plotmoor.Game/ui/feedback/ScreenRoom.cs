@@ -31,9 +31,6 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(ScreenRect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
-    public bool Contains(ScreenRect inner) =>
-        Min.X <= inner.Min.X && inner.Max.X <= Max.X && Min.Y <= inner.Min.Y && inner.Max.Y <= Max.Y;
-
     public ScreenRect Intersect(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public ScreenRect Union(ScreenRect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
@@ -77,7 +74,7 @@ public sealed class Obstacles
 
 /// <summary>
 /// One box's search for room, done again only when something it depends on has moved, and held where it was when a new
-/// place is no clearly better.
+/// place is not clearly better.
 /// </summary>
 public sealed class RoomSearch
 {
@@ -130,9 +127,9 @@ public static class ScreenRoom
 
     /// <summary>
     /// Adds the boxes of what is shown under <paramref name="root"/> that the player reads or presses: buttons, texts with
-    /// words in them, progress bars and, with <paramref name="plates"/>, the solid plates that hold the display's figures. Rows scrolled out
-    /// of a list count only where the list shows them; <paramref name="skip"/> and its children do not count. With
-    /// <paramref name="texts"/> the texts go there, apart from the rest.
+    /// words in them, progress bars and, with <paramref name="plates"/>, the solid plates that hold the display's figures.
+    /// Rows scrolled out of a list count only where the list shows them; <paramref name="skip"/> and its children do not
+    /// count. With <paramref name="texts"/> the texts and bars go there, apart from the rest.
     /// </summary>
     public static void AddReadable(Node root, List<ScreenRect> into, bool plates, Node? skip = null, List<ScreenRect>? texts = null) =>
         Walk(root, into, texts ?? into, plates, skip, ScreenRect.Screen.Grown(App.ScreenSize));
