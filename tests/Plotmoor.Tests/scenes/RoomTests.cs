@@ -12,7 +12,8 @@ public class RoomTests
     [
         "information/img_back", Hud + "selfinfo/info", Hud + "function/btn_son", Hud + "btn_rank", Hud + "btn_mybuilding",
         Buttons + "btn_goal", Buttons + "btn_news", Buttons + "btn_employee", Buttons + "btn_setting",
-        Hud + "function/makemoney/btn_getmoney", Hud + "function/makemoney/btn_getmoney2", Hud + "function/makemoney/btn_getmoney3",
+        Hud + "function/makemoney/btn_getmoney", Hud + "function/makemoney/btn_getmoney2",
+        Hud + "function/makemoney/btn_getmoney3",
     ];
 
     // The camera's reach, and the nearest and farthest zoom.
@@ -45,7 +46,8 @@ public class RoomTests
         game.Step(0.8f);
 
         Node marker = game[GameConfig.Guide.Path[step]];
-        bool onMap = !ScreenRoom.IsInUI(marker), inWindow = !onMap && !marker.Path.StartsWith("Canvas/UI/mainUI", StringComparison.Ordinal);
+        bool onMap = !ScreenRoom.IsInUI(marker);
+        bool inWindow = !onMap && !marker.Path.StartsWith("Canvas/UI/mainUI", StringComparison.Ordinal);
         Node hint = onMap ? game["guides/" + marker.Name] : marker["hint"];
         // Also as the player leaves it after bidding: on the plot at auction, and a little beside it.
         Vector2[] plots = [.. new[] { 1, 2 }.SelectMany(plot => new[] { -1.5f, 0, 1.5f }.Select(dx =>
@@ -140,7 +142,8 @@ public class RoomTests
             {
                 messages++;
                 foreach ((Node button, ScreenBox at) in buttons)
-                    Assert.False(ScreenBox.Of(message).Overlaps(at), $"frame {frame}: \"{message["msg"].Get<Text>().Value}\" {message.Path} at {message.LocalPosition} {ScreenBox.Of(message)} over {button.Path}");
+                    Assert.False(ScreenBox.Of(message).Overlaps(at),
+                        $"frame {frame}: \"{message["msg"].Get<Text>().Value}\" {ScreenBox.Of(message)} over {button.Path}");
             }
 
             foreach (Node gain in game["uiAni"].Children.Where(gain => gain.ActiveInHierarchy && gain.Alpha > 0))
@@ -165,7 +168,8 @@ public class RoomTests
         Assert.Equal("Start building", message["msg"].Get<Text>().Value);
         while (!message.IsDestroyed)
         {
-            var buttons = ReadOrPressed(game[Road.BuildingWindow], skip: null).Where(found => found.Node.TryGet<Button>() != null).ToList();
+            var buttons = ReadOrPressed(game[Road.BuildingWindow], skip: null)
+                .Where(found => found.Node.TryGet<Button>() != null).ToList();
             if (hint.ActiveInHierarchy) buttons.Add((hint, ScreenBox.Of(hint)));
             foreach ((Node button, ScreenBox at) in buttons)
                 Assert.False(ScreenBox.Of(message).Overlaps(at), $"{ScreenBox.Of(message)} over {button.Path} {at}");

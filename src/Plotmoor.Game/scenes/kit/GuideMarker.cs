@@ -9,8 +9,8 @@ internal static class GuideMarker
     /// <param name="step">A <see cref="GuideStep"/>.</param>
     /// <param name="hintX">Where the hint goes when nothing is in the way there, sideways from the hand.</param>
     /// <param name="hintY">The same, up from the hand's spot, instead of just beyond the hand.</param>
-    public static Node AddGuide(this Node target, int step, float hintX = 0, float hintWidth = HintWidth, float hintHeight = HintHeight,
-        bool fromBelow = false, string name = "guide", float? hintY = null)
+    public static Node AddGuide(this Node target, int step, float hintX = 0, float hintWidth = HintWidth,
+        float hintHeight = HintHeight, bool fromBelow = false, string name = "guide", float? hintY = null)
     {
         Node marker = target.AddChild(name).Hidden();
         AddHint(marker, "hint", step, hintWidth, hintHeight).With(new GuideHint())
@@ -22,7 +22,8 @@ internal static class GuideMarker
     /// <summary>A marker on the map, whose hint is the UI node of its name made by <see cref="AddMapHint"/>.</summary>
     public static Node AddMapGuide(this Node plot, string name, float hintX)
     {
-        Node marker = plot.AddChild(name).Hidden().With(new MapGuide { HintPlace = new Vector2(hintX, Beyond(false, HintHeight)) });
+        Node marker = plot.AddChild(name).Hidden()
+            .With(new MapGuide { HintPlace = new Vector2(hintX, Beyond(false, HintHeight)) });
         AddHand(marker, fromBelow: false);
         return marker;
     }

@@ -92,8 +92,8 @@ public static class GuideHints
         get
         {
             int step = GameData.Player.GuideTipIndex;
-            if (step > GameDefine.MaxGuideTipNum || App.Scene.Find(GameConfig.Guide.Path[step]) is not { ActiveInHierarchy: true } marker)
-                return null;
+            if (step > GameDefine.MaxGuideTipNum) return null;
+            if (App.Scene.Find(GameConfig.Guide.Path[step]) is not { ActiveInHierarchy: true } marker) return null;
             Node? hint = marker.TryGet<MapGuide>()?.Hint ?? marker.Find("hint");
             return hint is { ActiveInHierarchy: true, Alpha: > 0 } ? hint : null;
         }
@@ -134,7 +134,7 @@ internal static class Guides
         ScreenRoom.AddReadable(ui["mainUI"], obstacles.Hard, plates: true, skip);
     }
 
-    /// <summary>The badges, names and countdowns on the plots in view; those of <paramref name="target"/> are in its box.</summary>
+    /// <summary>The badges, names and countdowns on the plots in view; <paramref name="target"/>'s are in its own box.</summary>
     public static void AddMap(Obstacles obstacles, Node? target, bool countdownsHard)
     {
         ScreenRect view = ScreenRect.Screen;

@@ -17,7 +17,8 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     {
         if (ScreenRoom.IsInUI(node)) return Around(node.WorldPosition, Vector2.Abs(node.Size * node.WorldScale));
         Camera camera = App.Scene.MainCamera!;
-        return Around(camera.WorldToCanvas(node.WorldPosition), Vector2.Abs(node.Size * node.WorldScale * camera.CanvasPixelsPerUnit));
+        Vector2 across = Vector2.Abs(node.Size * node.WorldScale * camera.CanvasPixelsPerUnit);
+        return Around(camera.WorldToCanvas(node.WorldPosition), across);
     }
 
     /// <summary>The box of a part of a node: <paramref name="centre"/> and <paramref name="size"/> in its own units.</summary>
@@ -29,7 +30,8 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
         return Around(camera.WorldToCanvas(at), across * camera.CanvasPixelsPerUnit);
     }
 
-    public bool Overlaps(ScreenRect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+    public bool Overlaps(ScreenRect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     public ScreenRect Intersect(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
@@ -51,7 +53,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public override string ToString() => $"({Min.X:0}, {Min.Y:0})..({Max.X:0}, {Max.Y:0})";
 }
 
-/// <summary>What a box must keep clear of: <see cref="Hard"/> not at all if it can help it, <see cref="Soft"/> where it can.</summary>
+/// <summary>What a box keeps clear of: <see cref="Hard"/> wholly if it can, <see cref="Soft"/> where it can.</summary>
 public sealed class Obstacles
 {
     public readonly List<ScreenRect> Hard = [], Soft = [];
@@ -62,7 +64,9 @@ public sealed class Obstacles
         Soft.Clear();
     }
 
-    /// <summary>What a box lying over these costs: a hard one a hundred a square pixel, a soft one <paramref name="softWeight"/>.</summary>
+    /// <summary>
+    /// What lying over these costs a box: a hundred a square pixel of a hard one, <paramref name="softWeight"/> of a soft one.
+    /// </summary>
     public float Cost(ScreenRect box, float softWeight)
     {
         float cost = 0;
@@ -111,7 +115,7 @@ public sealed class RoomSearch
 
 public static class ScreenRoom
 {
-    /// <summary>Runs after every animator has posed its node and the camera has taken its zoom, before the frame is drawn.</summary>
+    /// <summary>After every animator has posed its node and the camera has taken its zoom, before the frame is drawn.</summary>
     public const int PlaceOrder = 100;
 
     // Keeps boxes off the very edge of the screen.
@@ -131,7 +135,8 @@ public static class ScreenRoom
     /// Rows scrolled out of a list count only where the list shows them; <paramref name="skip"/> and its children do not
     /// count. With <paramref name="texts"/> the texts and bars go there, apart from the rest.
     /// </summary>
-    public static void AddReadable(Node root, List<ScreenRect> into, bool plates, Node? skip = null, List<ScreenRect>? texts = null) =>
+    public static void AddReadable(Node root, List<ScreenRect> into, bool plates, Node? skip = null,
+        List<ScreenRect>? texts = null) =>
         Walk(root, into, texts ?? into, plates, skip, ScreenRect.Screen.Grown(App.ScreenSize));
 
     private static void Walk(Node node, List<ScreenRect> into, List<ScreenRect> texts, bool plates, Node? skip, ScreenRect clip)
@@ -142,8 +147,8 @@ public static class ScreenRoom
         ScreenRect shown = box.Intersect(clip);
         if (!shown.IsEmpty)
         {
-            if (node.TryGet<Button>() != null || plates && node.TryGet<Image>() is { BlocksPointer: true, Color.A: > 0 } && !IsCover(node))
-                into.Add(shown);
+            bool plate = plates && node.TryGet<Image>() is { BlocksPointer: true, Color.A: > 0 } && !IsCover(node);
+            if (node.TryGet<Button>() != null || plate) into.Add(shown);
             else if (node.TryGet<Text>() is { Value.Length: > 0 } || node.TryGet<Slider>() != null) texts.Add(shown);
         }
 
@@ -152,8 +157,8 @@ public static class ScreenRoom
 
     /// <summary>A sheet over the whole screen that a window or a tip stands on, seen (not a clear one) or not.</summary>
     public static bool IsCover(Node node, bool seenOnly = false) =>
-        node.TryGet<Image>() is { BlocksPointer: true } image && node.Size.X >= App.ScreenSize.X && node.Size.Y >= App.ScreenSize.Y
-        && (!seenOnly || image.Color.A > 0);
+        node.TryGet<Image>() is { BlocksPointer: true } image && (!seenOnly || image.Color.A > 0)
+        && node.Size.X >= App.ScreenSize.X && node.Size.Y >= App.ScreenSize.Y;
 
     /// <summary>Whether a shown sheet lies over the node, in its own window or over the whole of it.</summary>
     public static bool IsCovered(Node node)
@@ -181,7 +186,8 @@ public static class ScreenRoom
         for (int i = top - 1; i >= 0; i--)
         {
             if (!children[i].ActiveSelf || !IsCover(children[i], seenOnly: true)) continue;
-            for (int open = i; open < top; open++) AddReadable(children[open], obstacles.Hard, plates: false, texts: obstacles.Soft);
+            for (int open = i; open < top; open++)
+                AddReadable(children[open], obstacles.Hard, plates: false, texts: obstacles.Soft);
             return;
         }
     }
@@ -261,7 +267,8 @@ public static class ScreenRoom
         for (int k = (int)MathF.Ceiling(lowest / Fine); k * Fine <= highest; k++)
         {
             float shift = k * Fine;
-            float cost = 2 * Math.Abs(shift) + obstacles.Cost(ScreenRect.Around(centre + new Vector2(0, shift), size), TextWeight);
+            ScreenRect box = ScreenRect.Around(centre + new Vector2(0, shift), size);
+            float cost = 2 * Math.Abs(shift) + obstacles.Cost(box, TextWeight);
             if (cost < best.Cost) best = (cost, shift);
         }
 
