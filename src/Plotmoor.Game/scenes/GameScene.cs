@@ -17,7 +17,10 @@ internal static class GameScene
         PlaneLayout.Add(root["Scene"]);
 
         Node ui = root.AddUI();
+        MapLayout.AddHints(ui);
         HudLayout.Add(ui, logic);
+        // Under the windows: a sale's gain flies up behind whatever window is open, not over its words.
+        FeedbackLayout.AddGains(ui, hub);
         AuctionLayout.Add(ui, hub);
         AwardLayout.Add(ui, hub);
         GoalLayout.Add(ui, hub);
@@ -40,10 +43,11 @@ internal static class GameScene
         NewsLayout.Add(ui, hub);
         StartLayout.Add(ui, hub);
         GameOverLayout.Add(ui, logic);
-        FeedbackLayout.AddGains(ui, hub);
         FeedbackLayout.AddTips(ui, hub);
         CoverLayout.Add(ui, logic);
         CoverLayout.AddPurchaseMask(logic);
         FeedbackLayout.AddMessages(ui, hub);
+        // Over everything, messages too: the sales made while away are reported while it is still up.
+        CoverLayout.AddLoading(ui);
     }
 }

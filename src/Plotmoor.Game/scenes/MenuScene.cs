@@ -19,8 +19,9 @@ internal static class MenuScene
             .At(0, -100).Captioned(TextId.Restart);
 
         LanguageLayout.Add(ui, hub);
-        menu.loadingUI = ui.AddLoadingPanel().Hidden();
         FeedbackLayout.AddTips(ui, hub);
         FeedbackLayout.AddMessages(ui, hub);
+        // Over the messages too, as in the game.
+        menu.loadingUI = ui.AddLoadingPanel().Hidden();
     }
 }

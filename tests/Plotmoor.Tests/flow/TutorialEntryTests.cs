@@ -29,7 +29,9 @@ public class TutorialEntryTests
 
             game.Step(1.5f);
             Assert.True(game[marker].ActiveInHierarchy);
-            Assert.True(ScreenBox.Of(game[marker + "/hint"]).IsInView, $"{ScreenBox.Of(game[marker + "/hint"])}");
+            Node hint = game["guides/" + game[marker].Name];
+            Assert.True(hint.ActiveInHierarchy);
+            Assert.True(ScreenBox.Of(hint).IsInView, $"{ScreenBox.Of(hint)}");
             Assert.True(ScreenBox.Of(game[marker + "/hand"]).IsInView);
         }
     }

@@ -13,6 +13,11 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
 
     public bool Overlaps(ScreenBox other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    public bool Covers(ScreenBox inner) => Min.X <= inner.Min.X && inner.Max.X <= Max.X && Min.Y <= inner.Min.Y && inner.Max.Y <= Max.Y;
+
+    /// <summary>The part of this box inside the other.</summary>
+    public ScreenBox Within(ScreenBox other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     /// <summary>Wholly inside the game's view.</summary>
     public bool IsInView => View.Min.X <= Min.X && Max.X <= View.Max.X && View.Min.Y <= Min.Y && Max.Y <= View.Max.Y;
 

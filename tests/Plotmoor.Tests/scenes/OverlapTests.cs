@@ -23,7 +23,7 @@ public class OverlapTests
     {
         using Headless game = Headless.Start(GameScenes.Game, host => host.Store.DeleteKey(SettingKey.FirstEnter));
         game.Step(1.5f);
-        Node hint = game["Scene/Buildings/Canvas/1/guide_b1/hint"];
+        Node hint = game["guides/guide_b1"];
         Assert.True(hint.ActiveInHierarchy);
         Assert.True(ScreenBox.Of(hint).IsInView, $"{ScreenBox.Of(hint)}");
         AssertClearOfSideColumn(game, hint);

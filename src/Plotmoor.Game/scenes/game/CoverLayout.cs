@@ -11,7 +11,6 @@ internal static class CoverLayout
 
         logic.UI_Restore = ui.AddCover("ui_restore");
         ui.AddCover("ui_cover", Color.Clear);
-        ui.AddLoadingPanel().Hidden();
 
         Node offline = ui.AddCover("netcheck", Palette.Water).AddPanel("window", 900, 860);
         offline.AddPicture("icon", "art/ui/hud/offline", 180).At(0, 290);
@@ -19,6 +18,8 @@ internal static class CoverLayout
         offline.AddButton("btn_retry", ButtonStyle.Primary, 420, logic.RetryNetwork)
             .At(0, -320).Captioned(ExtraText.Retry).On(Key.Enter);
     }
+
+    public static void AddLoading(Node ui) => ui.AddLoadingPanel().Hidden();
 
     /// <summary>The purchase mask is the controller's; it only gets its text here.</summary>
     public static void AddPurchaseMask(GameLogic logic)

@@ -5,11 +5,12 @@ internal static class FeedbackLayout
 {
     public static void AddMessages(Node ui, Node hub)
     {
-        Node floating = ui.AddShape("SysMsg", 920, 140, Palette.Toast, 36).Hidden().With(Motions.Message(330, 120), new Destroy());
+        Node floating = ui.AddShape("SysMsg", 920, 140, Palette.Toast, 36).Hidden()
+            .With(Motions.Message(330, 120), new Destroy(), new MessageRoom(330, 120));
         floating.AddLabel("msg", 860, 124, FontSize.Body, Color.White);
         // Sales are reported all the time, so these stay small and out of the way.
         Node queued = ui.AddShape("SysMsg_Skill", 720, 64, Palette.Toast, Kit.Round).Hidden()
-            .With(Motions.Message(-590, 40), new Ani_SkillMsg());
+            .With(Motions.Message(-590, 40), new Ani_SkillMsg(), new MessageRoom(-590, 40));
         queued.AddLabel("msg", 670, 56, FontSize.Small, Color.White);
         hub.Add(new SystemMsg { UI_Msg = ui.AddChild("UI_Msg"), SysMsg = floating, SysMsg_Skill = queued });
     }

@@ -7,11 +7,16 @@ internal static class MapLayout
 
     public const float UnitsPerPixel = 0.01f;
 
+    /// <summary>How far up the badges over a plot bob.</summary>
+    public const float BadgeBob = 8;
+
     // Plot pictures are drawn at twice the plot's size, so that they stay sharp when zoomed in.
     private const float PictureScale = 0.5f;
 
     // Makes a marker the size of those in the UI at the starting zoom.
     private const float GuideScale = 0.69f;
+
+    private const string FirstMarker = "guide_b1", SecondMarker = "guide_b2";
 
     public static void Add(Node world, GameLogic logic)
     {
@@ -26,7 +31,7 @@ internal static class MapLayout
         AddLook(plot, "building", "art/map/site");
         AddLook(plot, "finish", null);
 
-        Node badges = plot.AddChild("img_state").With(Motions.Bob(0, 8, 1.6f));
+        Node badges = plot.AddChild("img_state").With(Motions.Bob(0, BadgeBob, 1.6f));
         AddBadge(badges, PlotState.OnOffer, "art/ui/hud/gavel", ButtonStyle.Primary.Face, TextId.CanBid);
         AddBadge(badges, PlotState.AtAuction, "art/ui/hud/clock", Palette.TitleBar, TextId.BeingAuctioned);
         AddBadge(badges, PlotState.Won, "art/ui/hud/bill", Palette.Good, TextId.StateCanBuild);
@@ -37,8 +42,16 @@ internal static class MapLayout
         AddPlate(plot, "img_time", "time", 20);
         AddPlate(plot, "img_name", "name", 17);
         plot.AddPicture("livein", "art/ui/hud/family", 56).With(Motions.RiseOn("livein", -20, 90));
-        plot.AddGuide(GuideStep.FirstAuction, hintX: -160, name: "guide_b1").At(0, 50).Scaled(GuideScale);
-        plot.AddGuide(GuideStep.SecondAuction, hintX: -160, name: "guide_b2").At(0, 50).Scaled(GuideScale);
+        plot.AddMapGuide(FirstMarker, hintX: -160).At(0, 50).Scaled(GuideScale);
+        plot.AddMapGuide(SecondMarker, hintX: -160).At(0, 50).Scaled(GuideScale);
+    }
+
+    /// <summary>The hints of the markers on the map, in a layer of the UI under everything else in it.</summary>
+    public static void AddHints(Node ui)
+    {
+        Node layer = ui.AddChild("guides");
+        layer.AddMapHint(GuideStep.FirstAuction, FirstMarker);
+        layer.AddMapHint(GuideStep.SecondAuction, SecondMarker);
     }
 
     private static void AddLook(Node plot, string name, string? sprite) =>

@@ -1,0 +1,38 @@
+// Keeps a message that rises over an open window or tip off its buttons, and off its words where that is not far.
+namespace Plotmoor.Game;
+
+/// <param name="from">The height its motion starts at, under the messages' layer.</param>
+/// <param name="rise">How far its motion takes it up.</param>
+public sealed class MessageRoom(float from, float rise) : Behaviour
+{
+    private static readonly Obstacles Shared = new();
+    // Weakly, so that a scene that has been left is not kept for it.
+    private static readonly WeakReference<Scene?> GatheredIn = new(null);
+    private static int gatheredFrame;
+
+    public override int ScriptOrder => ScreenRoom.PlaceOrder;
+
+    protected override void LateUpdate()
+    {
+        Obstacles obstacles = Gather(Node.Parent!);
+        if (obstacles.Hard.Count == 0 && obstacles.Soft.Count == 0) return;
+        Vector2 scale = Vector2.Abs(Node.WorldScale);
+        // The whole way it rises, so that it is moved once and not again as it passes something.
+        Vector2 size = new Vector2(Node.Size.X, Node.Size.Y + rise) * scale;
+        Vector2 centre = Node.Parent!.WorldPosition + new Vector2(0, from + rise / 2);
+        float shift = ScreenRoom.FindShift(centre, size, obstacles);
+        if (shift != 0) Node.LocalPosition += new Vector2(0, shift);
+    }
+
+    // Once a frame for all the messages on screen: the buttons and the current guide hint, and the texts.
+    private static Obstacles Gather(Node layer)
+    {
+        if (GatheredIn.TryGetTarget(out Scene? scene) && scene == layer.Scene && gatheredFrame == scene.FrameCount) return Shared;
+        GatheredIn.SetTarget(layer.Scene);
+        gatheredFrame = layer.Scene.FrameCount;
+        Shared.Clear();
+        ScreenRoom.AddOpenAbove(layer, Shared);
+        if (GuideHints.Shown is { } hint) Shared.Hard.Add(ScreenRect.Of(hint));
+        return Shared;
+    }
+}

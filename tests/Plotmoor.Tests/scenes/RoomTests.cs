@@ -1,0 +1,268 @@
+// Hints, messages and gains as a player sees them: whole on the screen, and over nothing the player has to read or press.
+using static Plotmoor.Game.GameData;
+
+namespace Plotmoor.Tests;
+
+public class RoomTests
+{
+    private const string Hud = "mainUI/", Buttons = Hud + "function/img_back/btns/";
+
+    // What the display shows at all times, and every tile on it.
+    private static readonly string[] Display =
+    [
+        "information/img_back", Hud + "selfinfo/info", Hud + "function/btn_son", Hud + "btn_rank", Hud + "btn_mybuilding",
+        Buttons + "btn_goal", Buttons + "btn_news", Buttons + "btn_employee", Buttons + "btn_setting",
+        Hud + "function/makemoney/btn_getmoney", Hud + "function/makemoney/btn_getmoney2",
+        Hud + "function/makemoney/btn_getmoney3",
+    ];
+
+    // The camera's reach, and the nearest and farthest zoom.
+    private static readonly Vector2[] CameraPlaces =
+        [.. from x in new[] { -15f, 0, 15 } from y in new[] { -9f, 0, 9 } select new Vector2(x, y)];
+
+    public enum Setup { FreshMap, AuctionRunning, Unpaid, UnpaidWithFacility, Building, BuildingWithFacilities, SecondAuction }
+
+    public static TheoryData<int, Setup> Steps => new()
+    {
+        { GuideStep.FirstAuction, Setup.FreshMap },
+        { GuideStep.EarnMoney, Setup.AuctionRunning },
+        { GuideStep.PayConstruction, Setup.Unpaid },
+        { GuideStep.PayConstruction, Setup.UnpaidWithFacility },
+        { GuideStep.AddFacility, Setup.Building },
+        { GuideStep.AddFacility, Setup.BuildingWithFacilities },
+        { GuideStep.CloseBuilding, Setup.Building },
+        { GuideStep.CloseBuilding, Setup.BuildingWithFacilities },
+        { GuideStep.SecondAuction, Setup.FreshMap },
+        { GuideStep.OpenSettings, Setup.SecondAuction },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void EveryHintIsWholeAndOverNothingToReadOrPress(int step, Setup setup)
+    {
+        using Headless game = Playing.NewGame();
+        Arrange(game, step, setup);
+        Assert.Equal(step, Player.GuideTipIndex);
+        game.Step(0.8f);
+
+        Node marker = game[GameConfig.Guide.Path[step]];
+        bool onMap = !ScreenRoom.IsInUI(marker);
+        bool inWindow = !onMap && !marker.Path.StartsWith("Canvas/UI/mainUI", StringComparison.Ordinal);
+        Node hint = onMap ? game["guides/" + marker.Name] : marker["hint"];
+        // Also as the player leaves it after bidding: on the plot at auction, and a little beside it.
+        Vector2[] plots = [.. new[] { 1, 2 }.SelectMany(plot => new[] { -1.5f, 0, 1.5f }.Select(dx =>
+            game[$"Scene/Buildings/Canvas/{plot}"].WorldPosition + new Vector2(dx, 0)))];
+        foreach (Vector2 place in inWindow ? [GameLogic.MainCamera.LocalPosition] : CameraPlaces.Concat(plots))
+        foreach (float zoom in inWindow ? new[] { 0f } : [30f, -30f])
+        {
+            GameLogic.PanCameraTo(place, 0);
+            game.Feed(new WheelTurn(new Vector2(0, -500), zoom));
+            game.Frame();
+            string where = $"step {step} ({setup}), camera at {place}, zoom {App.Scene.MainCamera!.OrthographicSize}";
+            Assert.True(hint.ActiveInHierarchy && hint.Alpha > 0, where);
+            ScreenBox box = ScreenBox.Of(hint);
+            Assert.True(box.IsInView, $"{where}: {box}");
+
+            var obstacles = new List<(Node Node, ScreenBox Box)> { (marker.Parent!, ScreenBox.Of(marker.Parent!)) };
+            if (inWindow) obstacles.AddRange(ReadOrPressed(game[Road.BuildingWindow], marker));
+            else
+            {
+                obstacles.AddRange(Display.Select(path => (game[path], ScreenBox.Of(game[path]))));
+                obstacles.AddRange(game["Scene/Buildings/Canvas"].Children.Select(plot => plot.Find("img_time"))
+                    .Where(countdown => countdown is { ActiveInHierarchy: true } && (!onMap || countdown.Parent == marker.Parent))
+                    .Select(countdown => (countdown!, ScreenBox.Of(countdown!))));
+            }
+
+            foreach ((Node obstacle, ScreenBox at) in obstacles)
+                Assert.False(box.Overlaps(at), $"{where}: {box} over {obstacle.Path} {at}");
+        }
+    }
+
+    [Fact]
+    public void AHintOnTheMapIsNotSeenUnderAWindow()
+    {
+        using Headless game = Playing.NewGame();
+        game.Step(0.8f);
+        Node hint = game["guides/guide_b1"];
+        Assert.Equal(1, hint.Alpha);
+        game.TapPlot(1);
+        Assert.True(game.IsShown(Road.Auction));
+        Assert.Equal(0, hint.Alpha);
+        game.Click(Road.Auction + "/window/btn_close");
+        Assert.Equal(1, hint.Alpha);
+    }
+
+    [Fact]
+    public void AHintUnderAPanelOverItsWindowIsNotSeenAndComesBackWithIt()
+    {
+        using Headless game = Playing.NewGame();
+        Arrange(game, GuideStep.AddFacility, Setup.Building);
+        game.Step(0.8f);
+        game.Click(Road.Window + "img_back/list/btn_add");
+        game.Step(0.8f);
+        Node hint = game[GameConfig.Guide.Path[GuideStep.CloseBuilding] + "/hint"];
+        Assert.True(hint.ActiveInHierarchy);
+        Assert.Equal(0, hint.Alpha);
+        game.Click(Road.Window + "facility/img_back/btn_close");
+        Assert.Equal(1, hint.Alpha);
+    }
+
+    public static TheoryData<string, string> Windows => new()
+    {
+        { Buttons + "btn_employee", "ui_employee" },
+        { Buttons + "btn_employee;ui_employee/window/btn_hire", "ui_mystery" },
+        { Buttons + "btn_setting", "ui_setting" },
+        { Buttons + "btn_news", "ui_news" },
+        { Hud + "btn_mybuilding", "ui_mybuilding" },
+        { Hud + "btn_rank", "ui_companyrank" },
+        { Buttons + "btn_goal", "ui_goal" },
+        { Hud + "function/btn_son", "ui_son" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void SalesReportedWhileAWindowIsOpenLeaveItsButtonsFree(string tiles, string window)
+    {
+        using Headless game = Playing.NewGame();
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
+        game.TicksPastTips(1);
+        foreach (string button in tiles.Split(';')) game.Click(button);
+        Assert.True(game.IsShown(window));
+
+        int messages = 0, gains = 0;
+        for (int frame = 0; frame < 30 * 40; frame++)
+        {
+            game.DismissTips();
+            game.Frame();
+            // A tip over the window is what the player looks at then.
+            if (game.Tips.Length > 0) continue;
+            var buttons = ReadOrPressed(game[window], skip: null).Where(found => found.Node.TryGet<Button>() != null).ToList();
+            foreach (Node message in game["UI_Msg"].Children.Where(message => message.ActiveInHierarchy && message.Alpha > 0))
+            {
+                messages++;
+                foreach ((Node button, ScreenBox at) in buttons)
+                    Assert.False(ScreenBox.Of(message).Overlaps(at),
+                        $"frame {frame}: \"{message["msg"].Get<Text>().Value}\" {ScreenBox.Of(message)} over {button.Path}");
+            }
+
+            foreach (Node gain in game["uiAni"].Children.Where(gain => gain.ActiveInHierarchy && gain.Alpha > 0))
+            {
+                gains++;
+                Assert.True(DrawnBefore(gain, game[window]), $"{gain.Path} is drawn over {window}");
+            }
+        }
+
+        Assert.True(messages > 0 && gains > 0, $"{messages} message frames, {gains} gain frames");
+    }
+
+    [Fact]
+    public void AMessageOfABuildingWindowLeavesItsButtonsAndTheHintFree()
+    {
+        using Headless game = Playing.NewGame();
+        Arrange(game, GuideStep.PayConstruction, Setup.Unpaid);
+        game.Step(0.8f);
+        game.PayConstruction();
+        Node message = game["UI_Msg"].Children[^1];
+        Node hint = game[GameConfig.Guide.Path[GuideStep.AddFacility] + "/hint"];
+        Assert.Equal("Start building", message["msg"].Get<Text>().Value);
+        while (!message.IsDestroyed)
+        {
+            var buttons = ReadOrPressed(game[Road.BuildingWindow], skip: null)
+                .Where(found => found.Node.TryGet<Button>() != null).ToList();
+            if (hint.ActiveInHierarchy) buttons.Add((hint, ScreenBox.Of(hint)));
+            foreach ((Node button, ScreenBox at) in buttons)
+                Assert.False(ScreenBox.Of(message).Overlaps(at), $"{ScreenBox.Of(message)} over {button.Path} {at}");
+            game.Frame();
+        }
+    }
+
+    [Fact]
+    public void TheLoadingPanelHidesTheSalesMadeWhileAway()
+    {
+        using Headless game = Playing.NewGame();
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
+        game.TicksPastTips(1);
+        App.Shutdown();
+        game.Store.Reopen();
+        game.Clock.Advance(1800);
+        game.Load(GameScenes.Game);
+
+        Node loading = game["loading"];
+        bool seen = false;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frame();
+            if (!loading.ActiveInHierarchy) continue;
+            Assert.True(ScreenBox.Of(loading).Covers(ScreenBox.View));
+            foreach (Node shown in game["UI_Msg"].Children.Concat(game["uiAni"].Children).Where(node => node.ActiveInHierarchy))
+            {
+                seen = true;
+                Assert.True(DrawnBefore(shown, loading), $"{shown.Path} is drawn over the loading panel");
+            }
+        }
+
+        Assert.True(seen);
+    }
+
+    [Fact]
+    public void TheMenusLoadingPanelIsDrawnOverItsMessages()
+    {
+        using Headless game = Headless.Start(GameScenes.Menu);
+        Assert.True(DrawnBefore(game["UI_Msg"], game["loading"]));
+    }
+
+    private static void Arrange(Headless game, int step, Setup setup)
+    {
+        switch (setup)
+        {
+            case Setup.AuctionRunning:
+                game.Bid(1);
+                break;
+            case Setup.SecondAuction:
+                game.Bid(2);
+                break;
+            case Setup.Unpaid or Setup.UnpaidWithFacility:
+                game.OpenOwned(0, BuildingState.Won);
+                if (setup == Setup.UnpaidWithFacility) game.AddFacility(2);
+                break;
+            case Setup.Building or Setup.BuildingWithFacilities:
+                game.OpenOwned(0, BuildingState.UnderConstruction);
+                if (setup == Setup.BuildingWithFacilities)
+                {
+                    foreach (int facility in new[] { 1, 2, 4 }) game.AddFacility(facility);
+                }
+
+                break;
+        }
+
+        Player.GuideTipIndex = step;
+    }
+
+    // The window's buttons and the texts with words, each where its list shows it.
+    private static List<(Node Node, ScreenBox Box)> ReadOrPressed(Node root, Node? skip)
+    {
+        var found = new List<(Node, ScreenBox)>();
+        Walk(root, ScreenBox.View);
+        return found;
+
+        void Walk(Node node, ScreenBox shown)
+        {
+            if (!node.ActiveInHierarchy || node == skip || node.Alpha <= 0) return;
+            ScreenBox box = ScreenBox.Of(node);
+            if (node.TryGet<ScrollView>() != null) shown = box;
+            if (box.Overlaps(shown) && (node.TryGet<Button>() != null || node.TryGet<Text>() is { Value.Length: > 0 }))
+                found.Add((node, box.Within(shown)));
+            // A sheet over the window's own parts is a panel of its own.
+            foreach (Node child in node.Children.Where(child => !ScreenRoom.IsCover(child))) Walk(child, shown);
+        }
+    }
+
+    // Nodes are drawn parents first, children in order.
+    private static bool DrawnBefore(Node early, Node late)
+    {
+        Node[] order = [.. App.Scene.Root.Descendants()];
+        return Array.IndexOf(order, early) < Array.IndexOf(order, late);
+    }
+}
