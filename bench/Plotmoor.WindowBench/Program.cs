@@ -13,7 +13,7 @@ if (args is ["--saves", string folder])
 
 if (args.Length < 2)
 {
-    Console.Error.WriteLine("Usage: Plotmoor.WindowBench GAME_DLL FLOOR_DLL [--seconds N] [--rounds N] [--scene NAME] | --saves FOLDER");
+    Console.Error.WriteLine("Usage: Plotmoor.WindowBench GAME_DLL FLOOR_DLL [--seconds N] [--rounds N] [--scene NAME] [--against GAME_DLL] | --saves FOLDER");
     return 2;
 }
 
@@ -21,6 +21,8 @@ if (args.Length < 2)
 double seconds = 10, warmUp = 8;
 int rounds = 1;
 string? only = null;
+// Another build of the game, as before a change, played in turn with this one so that both meet the same load.
+string? against = null;
 for (int i = 2; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -28,6 +30,7 @@ for (int i = 2; i + 1 < args.Length; i += 2)
         case "--seconds": seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--rounds": rounds = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--scene": only = args[i + 1]; break;
+        case "--against": against = Path.GetFullPath(args[i + 1]); break;
     }
 }
 
@@ -35,17 +38,25 @@ string work = Directory.CreateTempSubdirectory("plotmoor-window-bench-").FullNam
 try
 {
     Scene[] scenes = [.. Saves.Write(work).Where(scene => only == null || scene.Name == only)];
-    var results = new List<Result>();
+    (string Name, string Dll)[] games = against == null ? [("game", gameDll)] : [("against", against), ("game", gameDll)];
+    var results = games.ToDictionary(game => game.Name, _ => new List<Result>());
     for (int round = 0; round < rounds; round++)
     {
         foreach (Scene scene in scenes)
         {
-            Console.Error.WriteLine($"round {round + 1}: {scene.Name}");
-            results.Add(Run.Beside(gameDll, floorDll, scene, work, warmUp, seconds));
+            foreach ((string name, string dll) in games)
+            {
+                Console.Error.WriteLine($"round {round + 1}: {scene.Name}, {name}");
+                results[name].Add(Run.Beside(dll, floorDll, scene, work, warmUp, seconds));
+            }
         }
     }
 
-    Report.Print(results, Console.Out);
+    foreach ((string name, string dll) in games)
+    {
+        if (against != null) Console.WriteLine($"{Environment.NewLine}{(name == "game" ? "This build" : "Against")}: {dll}");
+        Report.Print(results[name], Console.Out);
+    }
     return 0;
 }
 finally
@@ -112,6 +123,7 @@ internal static class Saves
 internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double StartMs, double PeakMiB)
 {
     private const double TicksPerSecond = 100;
+    private const double FloorsFirst = 2;
 
     public static Result Beside(string gameDll, string floorDll, Scene scene, string work, double warmUp, double seconds)
     {
@@ -121,10 +133,12 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         Directory.CreateDirectory(data);
         foreach (string file in Directory.GetFiles(scene.Folder)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
 
-        using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
+        // A new window takes the focus, and the game pauses when it loses it: the floors come up first.
         using Process floor = Start(floorDll, [], "0");
         // At the right of the game.
         using Process tuned = Start(floorDll, RendererThreads.AsTheGameSets(), "1080");
+        Thread.Sleep(TimeSpan.FromSeconds(FloorsFirst));
+        using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
         using Panner? panner = scene.Pans ? new Panner() : null;
         Thread.Sleep(TimeSpan.FromSeconds(warmUp));
         Process[] all = [game, floor, tuned];

@@ -33,6 +33,9 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
 
     private enum Mode { AsItComes, Whole, ChangesOnly }
 
+    /// <summary>After <see cref="Prepare"/>: a hash of how all of the frame's pieces look; null when one's look is not known.</summary>
+    public int? Look { get; private set; }
+
     private record struct Seen(int Look, long Since, long Last);
 
     /// <summary>Lets go of the picture and all that is known, while frames are drawn another way.</summary>
@@ -79,6 +82,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     {
         int still = Sort();
         if (frame % ForgetAfterFrames == 0) Forget();
+        Look = LookOfAll(background, surface);
         if (still == 0)
         {
             mode = Mode.AsItComes;
@@ -130,6 +134,21 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         {
             if (moving[i]) tree.Draw(pieces[i]);
         }
+    }
+
+    private int? LookOfAll(Color background, Surface surface)
+    {
+        var all = new HashCode();
+        all.Add(background);
+        all.Add(surface.Width);
+        all.Add(surface.Height);
+        for (int i = 0; i < pieceLooks.Count; i++)
+        {
+            if (pieceLooks[i] is not { } look) return null;
+            all.Add(look);
+        }
+
+        return all.ToHashCode();
     }
 
     // Marks what moves, and what lies over it, and notes the opaque areas that look as they did; answers how many pieces

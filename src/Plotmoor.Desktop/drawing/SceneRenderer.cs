@@ -16,6 +16,16 @@ internal sealed class SceneRenderer
     private Kind lastKind;
     private bool lastDotted;
     private Letterbox lastView;
+    private long frame;
+
+    // The map through its camera's effects, as last made, and what the map looked like then.
+    private Surface? backdrop;
+    private int? backdropLook;
+    private long backdropMade;
+
+    // While the map moves behind a window, its blurred picture is made again three times a second: through the blur a
+    // plane is a smudge, and each picture made costs about as much as the rest of a frame.
+    private const int BackdropFrames = 10;
 
     private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
 
@@ -34,6 +44,7 @@ internal sealed class SceneRenderer
     public bool Draw(Scene scene, Letterbox view, Widget? hovered)
     {
         if (scene.FrameCount == 0) return false;
+        frame++;
         keptFrames.Check();
         device.BeginFrame(view.Size);
         FindEffects(scene.MainCamera, worldEffects);
@@ -58,15 +69,23 @@ internal sealed class SceneRenderer
             everything.Add(scene.Root.Children, InUI, canvas);
             everything.Draw(whole, scene.MainCamera!.Background, cleared: false, kept);
         }
-        else
+        else if (worldEffects.Count == 0)
         {
-            // The UI goes over a backdrop that changes: drawn anew only where the UI does not hide it.
-            Surface worldSurface = worldEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : whole;
-            DrawWorld(scene, worldSurface, canvas, hasBars: view.Size != view.Window);
+            // Effects over everything, or no map: nothing is kept from the frame before.
+            DrawWorld(scene, whole, canvas, hasBars: view.Size != view.Window);
             ui.Begin();
             ui.Add(scene.Root.Children, InUI, canvas);
-            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: true);
-            device.Apply(worldEffects, worldSurface, whole, within);
+            ui.Draw(whole, Color.Black, cleared: true, kept: false);
+        }
+        else
+        {
+            // The UI goes over the map through its camera's effects, which is made again only when the map changed.
+            bool renewed = RenewBackdrop(scene, whole, canvas, mayWait: kind == Kind.BehindUI);
+            ui.Begin();
+            ui.Add(scene.Root.Children, InUI, canvas);
+            // Where the backdrop changed, all that no unchanged opaque part of the UI hides; else only where the UI did.
+            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: renewed);
+            device.Copy(backdrop!, whole, within);
             ui.Finish(whole, Color.Black, cleared: true);
         }
 
@@ -81,6 +100,8 @@ internal sealed class SceneRenderer
         {
             everything.Release();
         }
+
+        if (worldEffects.Count == 0) ReleaseBackdrop();
 
         screen.Bind();
         lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
@@ -113,6 +134,57 @@ internal sealed class SceneRenderer
     {
         Vector2 origin = canvas.Centre + canvas.Scale * camera.WorldToCanvas(Vector2.Zero) * new Vector2(1, -1);
         return new Placement(origin, canvas.Scale * camera.CanvasPixelsPerUnit, Alpha: 1);
+    }
+
+    /// <summary>
+    /// Makes the backdrop again when the map looks different from when it was made: at once, or where the player sees it
+    /// only through a blur behind a window, once every few frames while the map moves. The effects are taken to change
+    /// only with the picture they are given.
+    /// </summary>
+    /// <param name="like">A surface of the backdrop's size.</param>
+    /// <returns>Whether it was made again.</returns>
+    private bool RenewBackdrop(Scene scene, Surface like, Placement canvas, bool mayWait)
+    {
+        Color background = scene.MainCamera?.Background ?? Color.Black;
+        world.Begin();
+        if (scene.MainCamera is { } camera) world.Add(scene.Root.Children, InWorld, WorldOrigin(camera, canvas));
+        world.Prepare(like, background, kept: false, overBackdrop: false);
+        int? look = world.Look is { } map ? HashCode.Combine(map, EffectsLook()) : null;
+        bool fits = backdrop != null && (backdrop.Width, backdrop.Height) == (like.Width, like.Height);
+        if (fits && look != null && look == backdropLook) return false;
+        if (fits && mayWait && frame - backdropMade < BackdropFrames) return false;
+
+        if (!fits)
+        {
+            ReleaseBackdrop();
+            // Making an image unbinds the surface that pending quads are meant for.
+            Rlgl.DrawRenderBatchActive();
+            backdrop = Surface.OffScreen(like.Width, like.Height);
+        }
+
+        Surface source = device.GetTemporary(like.Width, like.Height);
+        source.Bind();
+        painter.Clip = source.Bounds;
+        Textures.Clear(background);
+        world.Finish(source, background, cleared: true);
+        device.Apply(worldEffects, source, backdrop!);
+        (backdropLook, backdropMade) = (look, frame);
+        return true;
+    }
+
+    private int EffectsLook()
+    {
+        var look = new HashCode();
+        foreach (ImageEffect effect in worldEffects) look.Add(effect);
+        return look.ToHashCode();
+    }
+
+    private void ReleaseBackdrop()
+    {
+        if (backdrop == null) return;
+        Rlgl.DrawRenderBatchActive();
+        backdrop.Unload();
+        (backdrop, backdropLook) = (null, null);
     }
 
     private void DrawWorld(Scene scene, Surface surface, Placement canvas, bool hasBars)

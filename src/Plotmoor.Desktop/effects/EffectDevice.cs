@@ -66,13 +66,16 @@ internal sealed class EffectDevice : IEffectDevice
     }
 
     /// <summary>Runs effects one after the other, from a temporary image, which it releases, into the destination.</summary>
-    /// <param name="within">Where in the destination the result is needed; null for all of it.</param>
-    public void Apply(List<ImageEffect> effects, Surface source, Surface destination, IReadOnlyList<Box>? within = null)
+    public void Apply(List<ImageEffect> effects, Surface source, Surface destination) => ApplyAll(effects, source, destination);
+
+    /// <summary>Copies an image into one of the same size, pixel for pixel.</summary>
+    /// <param name="within">Where in the destination; null for all of it.</param>
+    public void Copy(Surface source, Surface destination, IReadOnlyList<Box>? within)
     {
         (limited, limits) = within == null ? (null, []) : (destination, within);
         try
         {
-            ApplyAll(effects, source, destination);
+            Copy(source, destination);
         }
         finally
         {
