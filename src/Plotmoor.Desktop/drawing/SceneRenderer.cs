@@ -18,14 +18,10 @@ internal sealed class SceneRenderer
     private Letterbox lastView;
     private long frame;
 
-    // The map through its camera's effects, as last made, and what the map looked like then.
+    // The map through its camera's effects, as last made. While the map moves behind a window, its blurred picture is
+    // made again three times a second: through the blur a plane is a smudge, and each picture costs about a frame's drawing.
+    private readonly BackdropClock backdropClock = new(framesApart: 10);
     private Surface? backdrop;
-    private int? backdropLook;
-    private long backdropMade;
-
-    // While the map moves behind a window, its blurred picture is made again three times a second: through the blur a
-    // plane is a smudge, and each picture made costs about as much as the rest of a frame.
-    private const int BackdropFrames = 10;
 
     private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
 
@@ -151,12 +147,11 @@ internal sealed class SceneRenderer
         world.Prepare(like, background, kept: false, overBackdrop: false);
         int? look = world.Look is { } map ? HashCode.Combine(map, EffectsLook()) : null;
         bool fits = backdrop != null && (backdrop.Width, backdrop.Height) == (like.Width, like.Height);
-        if (fits && look != null && look == backdropLook) return false;
-        if (fits && mayWait && frame - backdropMade < BackdropFrames) return false;
+        if (!fits) ReleaseBackdrop();
+        if (!backdropClock.Due(frame, look, mayWait)) return false;
 
         if (!fits)
         {
-            ReleaseBackdrop();
             // Making an image unbinds the surface that pending quads are meant for.
             Rlgl.DrawRenderBatchActive();
             backdrop = Surface.OffScreen(like.Width, like.Height);
@@ -168,7 +163,6 @@ internal sealed class SceneRenderer
         Textures.Clear(background);
         world.Finish(source, background, cleared: true);
         device.Apply(worldEffects, source, backdrop!);
-        (backdropLook, backdropMade) = (look, frame);
         return true;
     }
 
@@ -181,10 +175,11 @@ internal sealed class SceneRenderer
 
     private void ReleaseBackdrop()
     {
+        backdropClock.Forget();
         if (backdrop == null) return;
         Rlgl.DrawRenderBatchActive();
         backdrop.Unload();
-        (backdrop, backdropLook) = (null, null);
+        backdrop = null;
     }
 
     private void DrawWorld(Scene scene, Surface surface, Placement canvas, bool hasBars)
