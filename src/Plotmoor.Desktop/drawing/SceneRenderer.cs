@@ -20,8 +20,12 @@ internal sealed class SceneRenderer
 
     // The map through its camera's effects, as last made. While the map moves behind a window, its blurred picture is
     // made again three times a second: through the blur a plane is a smudge, and each picture costs about a frame's drawing.
+    private const int MostChangesKept = 16;
     private readonly BackdropClock backdropClock = new(framesApart: 10);
+    private readonly List<Box> changedSince = [], unseen = [];
     private Surface? backdrop;
+    private bool changedAnywhere;
+    private (int Effects, int Width, int Height, float Pixels)? effectsReach;
 
     private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
 
@@ -31,7 +35,7 @@ internal sealed class SceneRenderer
         tree = new TreePainter(painter);
         houseClip = new HouseClipPainter(painter, tree.Texts);
         everything = new LayerCache(tree, painter, opaque: true);
-        (world, ui) = (new LayerCache(tree, painter, opaque: true), new LayerCache(tree, painter, opaque: false));
+        (world, ui) = (new LayerCache(tree, painter, opaque: true, findChanged: true), new LayerCache(tree, painter, opaque: false));
         keptFrames = new KeptFrames(keepFrames);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -76,9 +80,10 @@ internal sealed class SceneRenderer
         else
         {
             // The UI goes over the map through its camera's effects, which is made again only when the map changed.
-            bool renewed = RenewBackdrop(scene, whole, canvas, mayWait: kind == Kind.BehindUI);
             ui.Begin();
             ui.Add(scene.Root.Children, InUI, canvas);
+            ui.Sort();
+            bool renewed = RenewBackdrop(scene, whole, canvas, mayWait: kind == Kind.BehindUI);
             // Where the backdrop changed, all that no unchanged opaque part of the UI hides; else only where the UI did.
             IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: renewed);
             device.Copy(backdrop!, whole, within);
@@ -145,16 +150,20 @@ internal sealed class SceneRenderer
         world.Begin();
         if (scene.MainCamera is { } camera) world.Add(scene.Root.Children, InWorld, WorldOrigin(camera, canvas));
         world.Prepare(like, background, kept: false, overBackdrop: false);
-        int? look = world.Look is { } map ? HashCode.Combine(map, EffectsLook()) : null;
+        int effects = EffectsLook();
+        int? look = world.Look is { } map ? HashCode.Combine(map, background, effects) : null;
         bool fits = backdrop != null && (backdrop.Width, backdrop.Height) == (like.Width, like.Height);
         if (!fits) ReleaseBackdrop();
-        if (!backdropClock.Due(frame, look, mayWait)) return false;
+        foreach (Box change in world.Changed) NoteChange(change);
+        bool hidden = mayWait && fits && look != null && !changedAnywhere && changedSince.Count > 0 &&
+            HiddenByTheUI(ReachOf(effects, like));
+        if (!backdropClock.Due(frame, look, mayWait, hidden)) return false;
 
         if (!fits)
         {
             // Making an image unbinds the surface that pending quads are meant for.
             Rlgl.DrawRenderBatchActive();
-            backdrop = Surface.OffScreen(like.Width, like.Height);
+            backdrop = Surface.OffScreen(like.Width, like.Height, pixelForPixel: true);
         }
 
         Surface source = device.GetTemporary(like.Width, like.Height);
@@ -163,7 +172,49 @@ internal sealed class SceneRenderer
         Textures.Clear(background);
         world.Finish(source, background, cleared: true);
         device.Apply(worldEffects, source, backdrop!);
+        changedSince.Clear();
+        changedAnywhere = false;
         return true;
+    }
+
+    // Changes next to each other are joined, so that a piece that keeps moving in one place keeps few of them.
+    private void NoteChange(Box change)
+    {
+        for (int i = changedSince.Count - 1; i >= 0; i--)
+        {
+            if (!changedSince[i].Grow(1).Overlaps(change)) continue;
+            change = change.Union(changedSince[i]);
+            changedSince.RemoveAt(i);
+        }
+
+        changedSince.Add(change);
+        if (changedSince.Count > MostChangesKept) changedAnywhere = true;
+    }
+
+    // Whether all that changed since the backdrop was made lies, with as far as the effects carry it, under opaque parts of
+    // the UI that look as they did.
+    private bool HiddenByTheUI(float reach)
+    {
+        foreach (Box change in changedSince)
+        {
+            unseen.Clear();
+            unseen.Add(change.Grow(reach + 1));
+            foreach (Box cover in ui.Covers) Box.Cut(unseen, cover);
+            if (unseen.Count > 0) return false;
+        }
+
+        return true;
+    }
+
+    private float ReachOf(int effects, Surface like)
+    {
+        if (effectsReach is not { } known || (known.Effects, known.Width, known.Height) != (effects, like.Width, like.Height))
+        {
+            known = (effects, like.Width, like.Height, device.ReachOf(worldEffects, like.Width, like.Height));
+            effectsReach = known;
+        }
+
+        return known.Pixels;
     }
 
     private int EffectsLook()
@@ -176,6 +227,8 @@ internal sealed class SceneRenderer
     private void ReleaseBackdrop()
     {
         backdropClock.Forget();
+        changedSince.Clear();
+        changedAnywhere = false;
         if (backdrop == null) return;
         Rlgl.DrawRenderBatchActive();
         backdrop.Unload();

@@ -38,6 +38,16 @@ public class BackdropClockTests
     }
 
     [Fact]
+    public void AChangeOnlyUnderTheWindowWaitsUntilItCouldBeSeen()
+    {
+        var clock = new BackdropClock(FramesApart);
+        Assert.True(clock.Due(1, 1, mayWait: true));
+        for (int frame = 2; frame < 50; frame++) Assert.False(clock.Due(frame, frame, mayWait: true, hidden: true));
+        // The window goes: what changed beneath it shows.
+        Assert.True(clock.Due(50, 50, mayWait: true, hidden: false));
+    }
+
+    [Fact]
     public void APictureForgottenIsMadeOnTheNextFrameThoughTheMapIsUnchanged()
     {
         var clock = new BackdropClock(FramesApart);
