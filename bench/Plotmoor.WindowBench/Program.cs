@@ -7,7 +7,7 @@ using static Plotmoor.Game.GameData;
 if (args is ["--saves", string folder])
 {
     // Only the saved games, for screenshots of the same scenes.
-    foreach (Scene scene in Saves.Write(Path.GetFullPath(folder))) Console.WriteLine(scene.Folder);
+    foreach (Scene scene in Saves.Of(Path.GetFullPath(folder)).DistinctBy(scene => scene.Save)) Console.WriteLine(scene.Write());
     return 0;
 }
 
@@ -37,7 +37,7 @@ for (int i = 2; i + 1 < args.Length; i += 2)
 string work = Directory.CreateTempSubdirectory("plotmoor-window-bench-").FullName;
 try
 {
-    Scene[] scenes = [.. Saves.Write(work).Where(scene => only == null || scene.Name == only)];
+    Scene[] scenes = [.. Saves.Of(work).Where(scene => only == null || scene.Name == only)];
     (string Name, string Dll)[] games = against == null ? [("game", gameDll)] : [("against", against), ("game", gameDll)];
     var results = games.ToDictionary(game => game.Name, _ => new List<Result>());
     for (int round = 0; round < rounds; round++)
@@ -64,28 +64,29 @@ finally
     Directory.Delete(work, recursive: true);
 }
 
+/// <param name="Save">The saved game's name, which is its folder's.</param>
+/// <param name="Write">Writes the saved game as of now and answers its folder.</param>
 /// <param name="Pans">The map is dragged across and back and zoomed in and out the whole time.</param>
-internal sealed record Scene(string Name, string Folder, bool Pans = false);
+internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false);
 
 /// <summary>A scene's figures: the game, the floor, and the floor drawing with as many renderer threads as the game does.</summary>
 internal sealed record Result(Scene Scene, Run Game, Run Floor, Run Tuned);
 
-/// <summary>The saved games the scenes start from, each in a data folder of its own.</summary>
+/// <summary>
+/// The saved games the scenes start from, each in a data folder of its own. Each is written just before it is played, since
+/// a game saved minutes earlier comes back to the sales and news of those minutes.
+/// </summary>
 internal static class Saves
 {
-    public static List<Scene> Write(string work)
-    {
-        DateTime now = DateTime.UtcNow;
-        string city = Save(work, "city", FullCity.Start(At(now)), firstEntry: false);
-        return
-        [
-            new("new game map", Save(work, "map", Playing.NewGame(At(now)), firstEntry: false)),
-            new("full city", city),
-            new("full city, 30 min away", Save(work, "away", FullCity.Start(At(now.AddMinutes(-30))), firstEntry: false)),
-            new("welcome window + blur", Save(work, "welcome", Playing.NewGame(At(now)), firstEntry: true)),
-            new("full city, panning", city, Pans: true),
-        ];
-    }
+    public static List<Scene> Of(string work) =>
+    [
+        new("new game map", "map", () => Save(work, "map", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: false)),
+        new("full city", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false)),
+        new("full city, 30 min away", "away",
+            () => Save(work, "away", FullCity.Start(At(DateTime.UtcNow.AddMinutes(-30))), firstEntry: false)),
+        new("welcome window + blur", "welcome", () => Save(work, "welcome", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: true)),
+        new("full city, panning", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true),
+    ];
 
     private static Action<Headless> At(DateTime utc) => host => host.Clock.UtcNow = utc;
 
@@ -99,6 +100,7 @@ internal static class Saves
         game.Store.Save();
 
         string folder = Path.Combine(work, name);
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         using (SqliteStore store = SqliteStore.Open(folder))
         {
             foreach ((string key, object value) in game.Store.Flushed)
@@ -131,7 +133,7 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         string data = Path.Combine(work, "run");
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         Directory.CreateDirectory(data);
-        foreach (string file in Directory.GetFiles(scene.Folder)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        foreach (string file in Directory.GetFiles(scene.Write())) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
 
         // A new window takes the focus, and the game pauses when it loses it: the floors come up first.
         using Process floor = Start(floorDll, [], "0");
