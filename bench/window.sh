@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
 # The window benchmark: each scene's CPU, frame rate, start-up and memory beside a minimal window's, under Xvfb.
-# Options go to the driver: --seconds N (measured per scene, default 10), --rounds N, --scene NAME.
+# Options go to the driver: --seconds N (measured per scene, default 10), --rounds N, --scene NAME, --against GAME_DLL
+# (another build, played in turn with this one, as before a change).
+# BENCH_DISPLAY=N starts the search for a free display number at N rather than at 99.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 . tools/need-packages.sh
 need_dotnet
-need_packages "${virtual_screen[@]}" "${window_libraries[@]}"
+need_packages "${virtual_screen[@]}" "${window_libraries[@]}" xdotool
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 . tools/ready-build.sh
 # The game as run.sh builds it.
@@ -13,6 +15,7 @@ game=$(ready_build)
 for project in bench/Plotmoor.Floor bench/Plotmoor.WindowBench; do
   dotnet build -c Release -v quiet -nologo "$project" >/dev/null
 done
-# Room for both windows side by side: the floor at the left, the game centred, tall enough that it keeps its size.
-exec xvfb-run -a -s "-screen 0 1620x1100x24" dotnet bench/Plotmoor.WindowBench/bin/Release/net10.0/Plotmoor.WindowBench.dll \
+# Room for three windows side by side: the floor at the left, the game centred, the floor with the game's renderer threads
+# at the right, tall enough that the game keeps its size.
+exec xvfb-run -a ${BENCH_DISPLAY:+-n "$BENCH_DISPLAY"} -s "-screen 0 1620x1100x24" dotnet bench/Plotmoor.WindowBench/bin/Release/net10.0/Plotmoor.WindowBench.dll \
   "$game" bench/Plotmoor.Floor/bin/Release/net10.0/Plotmoor.Floor.dll "$@"

@@ -10,10 +10,12 @@ bool stop = false;
 using PosixSignalRegistration term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context => (context.Cancel, stop) = (true, true));
 using PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, context => (context.Cancel, stop) = (true, true));
 
+// Beside the game, which the driver's screen centres: at the left, or where the first argument says.
+int left = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 0;
+
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.InitWindow(Width, Height, "Floor");
-// Beside the game, which the driver's screen centres.
-Raylib.SetWindowPosition(0, 0);
+Raylib.SetWindowPosition(left, 0);
 
 var clock = Stopwatch.StartNew();
 double next = 0, firstFrameAt = 0;

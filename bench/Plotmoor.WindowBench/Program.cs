@@ -7,13 +7,13 @@ using static Plotmoor.Game.GameData;
 if (args is ["--saves", string folder])
 {
     // Only the saved games, for screenshots of the same scenes.
-    foreach (Scene scene in Saves.Write(Path.GetFullPath(folder))) Console.WriteLine(scene.Folder);
+    foreach (Scene scene in Saves.Of(Path.GetFullPath(folder)).DistinctBy(scene => scene.Save)) Console.WriteLine(scene.Write());
     return 0;
 }
 
 if (args.Length < 2)
 {
-    Console.Error.WriteLine("Usage: Plotmoor.WindowBench GAME_DLL FLOOR_DLL [--seconds N] [--rounds N] [--scene NAME] | --saves FOLDER");
+    Console.Error.WriteLine("Usage: Plotmoor.WindowBench GAME_DLL FLOOR_DLL [--seconds N] [--rounds N] [--scene NAME] [--against GAME_DLL] | --saves FOLDER");
     return 2;
 }
 
@@ -21,6 +21,8 @@ if (args.Length < 2)
 double seconds = 10, warmUp = 8;
 int rounds = 1;
 string? only = null;
+// Another build of the game, as before a change, played in turn with this one so that both meet the same load.
+string? against = null;
 for (int i = 2; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -28,25 +30,33 @@ for (int i = 2; i + 1 < args.Length; i += 2)
         case "--seconds": seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--rounds": rounds = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--scene": only = args[i + 1]; break;
+        case "--against": against = Path.GetFullPath(args[i + 1]); break;
     }
 }
 
 string work = Directory.CreateTempSubdirectory("plotmoor-window-bench-").FullName;
 try
 {
-    Scene[] scenes = [.. Saves.Write(work).Where(scene => only == null || scene.Name == only)];
-    var results = new List<(Scene Scene, Run Game, Run Floor)>();
+    Scene[] scenes = [.. Saves.Of(work).Where(scene => only == null || scene.Name == only)];
+    (string Name, string Dll)[] games = against == null ? [("game", gameDll)] : [("against", against), ("game", gameDll)];
+    var results = games.ToDictionary(game => game.Name, _ => new List<Result>());
     for (int round = 0; round < rounds; round++)
     {
         foreach (Scene scene in scenes)
         {
-            Console.Error.WriteLine($"round {round + 1}: {scene.Name}");
-            (Run game, Run floor) = Run.Beside(gameDll, floorDll, scene, work, warmUp, seconds);
-            results.Add((scene, game, floor));
+            foreach ((string name, string dll) in games)
+            {
+                Console.Error.WriteLine($"round {round + 1}: {scene.Name}, {name}");
+                results[name].Add(Run.Beside(dll, floorDll, scene, work, warmUp, seconds));
+            }
         }
     }
 
-    Report.Print(results, Console.Out);
+    foreach ((string name, string dll) in games)
+    {
+        if (against != null) Console.WriteLine($"{Environment.NewLine}{(name == "game" ? "This build" : "Against")}: {dll}");
+        Report.Print(results[name], Console.Out);
+    }
     return 0;
 }
 finally
@@ -54,22 +64,29 @@ finally
     Directory.Delete(work, recursive: true);
 }
 
-internal sealed record Scene(string Name, string Folder);
+/// <param name="Save">The saved game's name, which is its folder's.</param>
+/// <param name="Write">Writes the saved game as of now and answers its folder.</param>
+/// <param name="Pans">The map is dragged across and back and zoomed in and out the whole time.</param>
+internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false);
 
-/// <summary>The saved games the scenes start from, each in a data folder of its own.</summary>
+/// <summary>A scene's figures: the game, the floor, and the floor drawing with as many renderer threads as the game does.</summary>
+internal sealed record Result(Scene Scene, Run Game, Run Floor, Run Tuned);
+
+/// <summary>
+/// The saved games the scenes start from, each in a data folder of its own. Each is written just before it is played, since
+/// a game saved minutes earlier comes back to the sales and news of those minutes.
+/// </summary>
 internal static class Saves
 {
-    public static List<Scene> Write(string work)
-    {
-        DateTime now = DateTime.UtcNow;
-        return
-        [
-            new("new game map", Save(work, "map", Playing.NewGame(At(now)), firstEntry: false)),
-            new("full city", Save(work, "city", FullCity.Start(At(now)), firstEntry: false)),
-            new("full city, 30 min away", Save(work, "away", FullCity.Start(At(now.AddMinutes(-30))), firstEntry: false)),
-            new("welcome window + blur", Save(work, "welcome", Playing.NewGame(At(now)), firstEntry: true)),
-        ];
-    }
+    public static List<Scene> Of(string work) =>
+    [
+        new("new game map", "map", () => Save(work, "map", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: false)),
+        new("full city", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false)),
+        new("full city, 30 min away", "away",
+            () => Save(work, "away", FullCity.Start(At(DateTime.UtcNow.AddMinutes(-30))), firstEntry: false)),
+        new("welcome window + blur", "welcome", () => Save(work, "welcome", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: true)),
+        new("full city, panning", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true),
+    ];
 
     private static Action<Headless> At(DateTime utc) => host => host.Clock.UtcNow = utc;
 
@@ -83,6 +100,7 @@ internal static class Saves
         game.Store.Save();
 
         string folder = Path.Combine(work, name);
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         using (SqliteStore store = SqliteStore.Open(folder))
         {
             foreach ((string key, object value) in game.Store.Flushed)
@@ -103,33 +121,43 @@ internal static class Saves
     }
 }
 
-/// <summary>One program's figures for one scene: its own --stats lines, and its CPU while the scene stood.</summary>
-internal sealed record Run(double Fps, double CpuPerFrame, double IdleCpu, double StartMs, double PeakMiB)
+/// <summary>One program's figures for one scene: its own --stats lines, and its CPU over the measured seconds.</summary>
+internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double StartMs, double PeakMiB)
 {
     private const double TicksPerSecond = 100;
+    private const double FloorsFirst = 2;
 
-    public static (Run Game, Run Floor) Beside(string gameDll, string floorDll, Scene scene, string work, double warmUp, double seconds)
+    public static Result Beside(string gameDll, string floorDll, Scene scene, string work, double warmUp, double seconds)
     {
         // Each run plays a fresh copy, since the game saves as it goes.
         string data = Path.Combine(work, "run");
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         Directory.CreateDirectory(data);
-        foreach (string file in Directory.GetFiles(scene.Folder)) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
+        foreach (string file in Directory.GetFiles(scene.Write())) File.Copy(file, Path.Combine(data, Path.GetFileName(file)));
 
-        using Process game = Start(gameDll, "--data-dir", data, "--stats");
-        using Process floor = Start(floorDll);
+        // A new window takes the focus, and the game pauses when it loses it: the floors come up first.
+        using Process floor = Start(floorDll, [], "0");
+        // At the right of the game.
+        using Process tuned = Start(floorDll, RendererThreads.AsTheGameSets(), "1080");
+        Thread.Sleep(TimeSpan.FromSeconds(FloorsFirst));
+        using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
+        using Panner? panner = scene.Pans ? new Panner() : null;
         Thread.Sleep(TimeSpan.FromSeconds(warmUp));
-        (long gameBefore, long floorBefore) = (CpuTicks(game), CpuTicks(floor));
+        Process[] all = [game, floor, tuned];
+        long[] before = [.. all.Select(CpuTicks)];
         var clock = Stopwatch.StartNew();
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        (long gameTicks, long floorTicks) = (CpuTicks(game) - gameBefore, CpuTicks(floor) - floorBefore);
+        long[] ticks = [.. all.Select((process, i) => CpuTicks(process) - before[i])];
         double elapsed = clock.Elapsed.TotalSeconds;
-        return (Finish(game, gameTicks / TicksPerSecond / elapsed), Finish(floor, floorTicks / TicksPerSecond / elapsed));
+        panner?.Stop();
+        Run[] runs = [.. all.Select((process, i) => Finish(process, ticks[i] / TicksPerSecond / elapsed))];
+        return new Result(scene, runs[0], runs[1], runs[2]);
     }
 
-    private static Process Start(string dll, params string[] arguments)
+    private static Process Start(string dll, IEnumerable<(string Name, string Value)> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach ((string name, string value) in environment) start.Environment[name] = value;
         start.ArgumentList.Add(dll);
         foreach (string argument in arguments) start.ArgumentList.Add(argument);
         Process process = Process.Start(start)!;
@@ -146,14 +174,14 @@ internal sealed record Run(double Fps, double CpuPerFrame, double IdleCpu, doubl
         return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
     }
 
-    private static Run Finish(Process process, double idleCpu)
+    private static Run Finish(Process process, double cpu)
     {
         Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
         string output = process.StandardOutput.ReadToEnd();
         if (!process.WaitForExit(20_000)) process.Kill();
         double fps = Number(output, "later frames: ", " at ", " a second");
-        double perFrame = fps > 0 ? idleCpu * 1000 / fps : double.NaN;
-        return new Run(fps, perFrame, idleCpu, Number(output, "start to first frame: ", null, " ms"),
+        double perFrame = fps > 0 ? cpu * 1000 / fps : double.NaN;
+        return new Run(fps, perFrame, cpu, Number(output, "start to first frame: ", null, " ms"),
             Number(output, "peak resident memory: ", null, " MB") * 1e6 / (1 << 20));
     }
 
@@ -167,24 +195,112 @@ internal sealed record Run(double Fps, double CpuPerFrame, double IdleCpu, doubl
     }
 }
 
+/// <summary>The renderer-thread setting the game makes for itself before its window opens, for a floor that draws alike.</summary>
+internal static class RendererThreads
+{
+    // As the game's own: the software renderer's thread count, left as the player set it, else at most this many.
+    private const string Variable = "LP_NUM_THREADS";
+    private const int Most = 4;
+
+    public static (string, string)[] AsTheGameSets() =>
+        !OperatingSystem.IsLinux() || Environment.ProcessorCount <= Most || Environment.GetEnvironmentVariable(Variable) != null
+            ? []
+            : [(Variable, Most.ToString(CultureInfo.InvariantCulture))];
+
+    public static string Described() => AsTheGameSets() is [(_, string threads)] ? $"{Variable}={threads}" : "as the floor";
+}
+
+/// <summary>Drags the game's map across and back and turns the wheel in and out, over and over, through xdotool.</summary>
+internal sealed class Panner : IDisposable
+{
+    // Window pixels: a drag through the middle of the map, clear of the bars at the top and bottom.
+    private const int StartX = 120, StartY = 480, Steps = 20, Step = 15;
+
+    private readonly Thread thread;
+    private volatile bool stopping;
+    private Process? current;
+
+    public Panner()
+    {
+        thread = new Thread(Loop) { IsBackground = true };
+        thread.Start();
+    }
+
+    private void Loop()
+    {
+        string? window = null;
+        while (!stopping && string.IsNullOrEmpty(window))
+        {
+            window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Plotmoor$")?.Split('\n')[0].Trim();
+        }
+
+        // One drag across and back, then two notches closer and two back out.
+        var cycle = new List<string> { "mousemove", "--window", window!, $"{StartX}", $"{StartY}", "mousedown", "1" };
+        foreach (int direction in new[] { 1, -1 })
+        {
+            for (int i = 0; i < Steps; i++) cycle.AddRange(["mousemove_relative", "--", $"{direction * Step}", "0", "sleep", "0.033"]);
+        }
+
+        cycle.AddRange(["mouseup", "1", "sleep", "0.1"]);
+        foreach (string button in new[] { "4", "4", "5", "5" }) cycle.AddRange(["click", button, "sleep", "0.2"]);
+        while (!stopping) Xdotool([.. cycle]);
+    }
+
+    private string? Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string argument in arguments) start.ArgumentList.Add(argument);
+        using Process process = Process.Start(start)!;
+        current = process;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        current = null;
+        return process.ExitCode == 0 ? output : null;
+    }
+
+    /// <summary>Lets go of the button and leaves the pointer clear of both windows.</summary>
+    public void Stop()
+    {
+        if (stopping) return;
+        stopping = true;
+        try
+        {
+            current?.Kill();
+        }
+        catch (InvalidOperationException)
+        {
+            // It had just finished.
+        }
+
+        thread.Join();
+        Xdotool("mouseup", "1");
+        Xdotool("mousemove", "1610", "1090");
+    }
+
+    public void Dispose() => Stop();
+}
+
 internal static class Report
 {
-    public static void Print(List<(Scene Scene, Run Game, Run Floor)> results, TextWriter output)
+    public static void Print(List<Result> results, TextWriter output)
     {
-        output.WriteLine("| scene | fps game / floor | CPU a frame, ms: game / floor | ratio | idle CPU, % of a core: game / floor | ratio |");
-        output.WriteLine("|---|---|---|---|---|---|");
-        foreach (IGrouping<string, (Scene Scene, Run Game, Run Floor)> scene in results.GroupBy(result => result.Scene.Name))
+        output.WriteLine($"The tuned floor draws with the renderer threads the game sets for itself ({RendererThreads.Described()}).");
+        output.WriteLine("| scene | fps game / floor / tuned | CPU a frame, ms: game / floor / tuned | ratio | to tuned | CPU, % of a core: game / floor / tuned | ratio | to tuned |");
+        output.WriteLine("|---|---|---|---|---|---|---|---|");
+        foreach (IGrouping<string, Result> scene in results.GroupBy(result => result.Scene.Name))
         {
             Run game = Median(scene.Select(result => result.Game)), floor = Median(scene.Select(result => result.Floor));
+            Run tuned = Median(scene.Select(result => result.Tuned));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F1}x | {100 * game.IdleCpu:F0} / {100 * floor.IdleCpu:F1} | {game.IdleCpu / floor.IdleCpu:F1}x |"));
+                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} / {tuned.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} / {tuned.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F2}x | {game.CpuPerFrame / tuned.CpuPerFrame:F2}x | {100 * game.Cpu:F0} / {100 * floor.Cpu:F1} / {100 * tuned.Cpu:F1} | {game.Cpu / floor.Cpu:F2}x | {game.Cpu / tuned.Cpu:F2}x |"));
         }
 
         Run allGame = Median(results.Select(result => result.Game)), allFloor = Median(results.Select(result => result.Floor));
+        Run allTuned = Median(results.Select(result => result.Tuned));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"start to first frame (median of {results.Count}): game {allGame.StartMs:F0} ms, floor {allFloor.StartMs:F0} ms, ratio {allGame.StartMs / allFloor.StartMs:F2}x"));
+            $"start to first frame (median of {results.Count}): game {allGame.StartMs:F0} ms, floor {allFloor.StartMs:F0} ms, tuned {allTuned.StartMs:F0} ms; ratio {allGame.StartMs / allFloor.StartMs:F2}x, to tuned {allGame.StartMs / allTuned.StartMs:F2}x"));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"peak resident memory, MiB: {string.Join(", ", results.GroupBy(r => r.Scene.Name).Select(g => $"{g.Key} {g.Max(r => r.Game.PeakMiB):F0}"))}; floor {results.Max(r => r.Floor.PeakMiB):F0}"));
+            $"peak resident memory, MiB: {string.Join(", ", results.GroupBy(r => r.Scene.Name).Select(g => $"{g.Key} {g.Max(r => r.Game.PeakMiB):F0}"))}; floor {results.Max(r => r.Floor.PeakMiB):F0}, tuned {results.Max(r => r.Tuned.PeakMiB):F0}"));
     }
 
     // Each figure's median on its own.
@@ -192,6 +308,6 @@ internal static class Report
     {
         Run[] all = [.. runs];
         double Of(Func<Run, double> figure) => all.Select(figure).Order().ElementAt(all.Length / 2);
-        return new Run(Of(run => run.Fps), Of(run => run.CpuPerFrame), Of(run => run.IdleCpu), Of(run => run.StartMs), Of(run => run.PeakMiB));
+        return new Run(Of(run => run.Fps), Of(run => run.CpuPerFrame), Of(run => run.Cpu), Of(run => run.StartMs), Of(run => run.PeakMiB));
     }
 }

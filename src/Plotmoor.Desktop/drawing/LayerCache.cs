@@ -9,7 +9,8 @@ namespace Plotmoor.Desktop;
 /// afterwards, and so is every piece that lies over one of them, so that the frame shows what drawing it all would. When
 /// the surface still holds the last frame, only the places where something changed are drawn again.
 /// </summary>
-internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
+/// <param name="findChanged">Note each frame where the layer's pixels may differ from the frame before's.</param>
+internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque, bool findChanged = false)
 {
     // Longer than a second, so that a countdown stays out of the picture instead of redrawing it every second.
     private const int FramesToSettle = 45;
@@ -23,7 +24,10 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private readonly List<int?> pieceLooks = [];
     private readonly List<bool> moving = [];
     private readonly List<Box> movingReach = [], dirty = [], uncovered = [], parts = [], covers = [];
-    private Dictionary<(Node, bool), (int Look, Box Reach)> shown = [], nowShown = [];
+    private Dictionary<(Node, bool), (int Look, Box Reach)> shown = [], nowShown = [], drawn = [], nowDrawn = [];
+    private readonly List<Box> changed = [];
+    private long sortedFrame = -1;
+    private int stillCount;
     private Box movingBounds;
     private bool shownValid;
     private Surface? picture;
@@ -32,6 +36,15 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
     private Mode mode;
 
     private enum Mode { AsItComes, Whole, ChangesOnly }
+
+    /// <summary>After <see cref="Sort"/>: a hash of how all of the frame's pieces look; null when one's look is not known.</summary>
+    public int? Look { get; private set; }
+
+    /// <summary>After <see cref="Sort"/>: where the unchanged opaque pieces hide whatever lies beneath the layer.</summary>
+    public IReadOnlyList<Box> Covers => covers;
+
+    /// <summary>After <see cref="Sort"/>, where changes are found: the places a piece changed, came or went since the last frame.</summary>
+    public IReadOnlyList<Box> Changed => changed;
 
     private record struct Seen(int Look, long Since, long Last);
 
@@ -44,6 +57,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         picture = null;
         looks.Clear();
         shown.Clear();
+        drawn.Clear();
         shownValid = false;
     }
 
@@ -132,10 +146,26 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         }
     }
 
-    // Marks what moves, and what lies over it, and notes the opaque areas that look as they did; answers how many pieces
-    // stood still.
-    private int Sort()
+    private int? LookOfAll()
     {
+        var all = new HashCode();
+        for (int i = 0; i < pieceLooks.Count; i++)
+        {
+            if (pieceLooks[i] is not { } look) return null;
+            all.Add(look);
+        }
+
+        return all.ToHashCode();
+    }
+
+    /// <summary>
+    /// Once a frame, before drawing: marks what moves, and what lies over it, and notes the opaque areas that look as they
+    /// did; answers how many pieces stood still.
+    /// </summary>
+    public int Sort()
+    {
+        if (sortedFrame == frame) return stillCount;
+        sortedFrame = frame;
         moving.Clear();
         pieceLooks.Clear();
         movingReach.Clear();
@@ -160,7 +190,37 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
             else still++;
         }
 
-        return still;
+        Look = LookOfAll();
+        if (findChanged) FindChanged();
+        return stillCount = still;
+    }
+
+    private void FindChanged()
+    {
+        changed.Clear();
+        nowDrawn.Clear();
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            (Node, bool) key = KeyOf(pieces[i]);
+            Box reach = TreePainter.ReachOf(pieces[i]);
+            if (drawn.Remove(key, out (int Look, Box Reach) before) && pieceLooks[i] is { } look && before == (look, reach))
+            {
+                nowDrawn[key] = before;
+                continue;
+            }
+
+            AddChanged(before.Reach);
+            AddChanged(reach);
+            nowDrawn[key] = (pieceLooks[i] ?? 0, reach);
+        }
+
+        foreach ((int _, Box reach) in drawn.Values) AddChanged(reach);
+        (drawn, nowDrawn) = (nowDrawn, drawn);
+    }
+
+    private void AddChanged(Box reach)
+    {
+        if (!reach.IsEmpty) changed.Add(reach);
     }
 
     private void AddMoving(Box reach)
@@ -275,7 +335,7 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque)
         {
             // Making an image unbinds the surface that pending quads are meant for.
             Rlgl.DrawRenderBatchActive();
-            picture = Surface.OffScreen(surface.Width, surface.Height);
+            picture = Surface.OffScreen(surface.Width, surface.Height, pixelForPixel: true);
         }
 
         picture.Bind();

@@ -16,6 +16,16 @@ internal sealed class SceneRenderer
     private Kind lastKind;
     private bool lastDotted;
     private Letterbox lastView;
+    private long frame;
+
+    // The map through its camera's effects, as last made. While the map moves behind a window, its blurred picture is
+    // made again three times a second: through the blur a plane is a smudge, and each picture costs about a frame's drawing.
+    private const int MostChangesKept = 16;
+    private readonly BackdropClock backdropClock = new(framesApart: 10);
+    private readonly List<Box> changedSince = [], unseen = [];
+    private Surface? backdrop;
+    private bool changedAnywhere;
+    private (int Effects, int Width, int Height, float Pixels)? effectsReach;
 
     private static readonly Func<Node, bool> InWorld = static root => root.TryGet<Canvas>() == null, InUI = static root => !InWorld(root);
 
@@ -25,7 +35,7 @@ internal sealed class SceneRenderer
         tree = new TreePainter(painter);
         houseClip = new HouseClipPainter(painter, tree.Texts);
         everything = new LayerCache(tree, painter, opaque: true);
-        (world, ui) = (new LayerCache(tree, painter, opaque: true), new LayerCache(tree, painter, opaque: false));
+        (world, ui) = (new LayerCache(tree, painter, opaque: true, findChanged: true), new LayerCache(tree, painter, opaque: false));
         keptFrames = new KeptFrames(keepFrames);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
@@ -34,6 +44,7 @@ internal sealed class SceneRenderer
     public bool Draw(Scene scene, Letterbox view, Widget? hovered)
     {
         if (scene.FrameCount == 0) return false;
+        frame++;
         keptFrames.Check();
         device.BeginFrame(view.Size);
         FindEffects(scene.MainCamera, worldEffects);
@@ -58,15 +69,24 @@ internal sealed class SceneRenderer
             everything.Add(scene.Root.Children, InUI, canvas);
             everything.Draw(whole, scene.MainCamera!.Background, cleared: false, kept);
         }
-        else
+        else if (worldEffects.Count == 0)
         {
-            // The UI goes over a backdrop that changes: drawn anew only where the UI does not hide it.
-            Surface worldSurface = worldEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : whole;
-            DrawWorld(scene, worldSurface, canvas, hasBars: view.Size != view.Window);
+            // Effects over everything, or no map: nothing is kept from the frame before.
+            DrawWorld(scene, whole, canvas, hasBars: view.Size != view.Window);
             ui.Begin();
             ui.Add(scene.Root.Children, InUI, canvas);
-            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: true);
-            device.Apply(worldEffects, worldSurface, whole, within);
+            ui.Draw(whole, Color.Black, cleared: true, kept: false);
+        }
+        else
+        {
+            // The UI goes over the map through its camera's effects, which is made again only when the map changed.
+            ui.Begin();
+            ui.Add(scene.Root.Children, InUI, canvas);
+            ui.Sort();
+            bool renewed = RenewBackdrop(scene, whole, canvas, mayWait: kind == Kind.BehindUI);
+            // Where the backdrop changed, all that no unchanged opaque part of the UI hides; else only where the UI did.
+            IReadOnlyList<Box>? within = ui.Prepare(whole, Color.Black, kept, overBackdrop: renewed);
+            device.Copy(backdrop!, whole, within);
             ui.Finish(whole, Color.Black, cleared: true);
         }
 
@@ -81,6 +101,8 @@ internal sealed class SceneRenderer
         {
             everything.Release();
         }
+
+        if (worldEffects.Count == 0) ReleaseBackdrop();
 
         screen.Bind();
         lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
@@ -113,6 +135,104 @@ internal sealed class SceneRenderer
     {
         Vector2 origin = canvas.Centre + canvas.Scale * camera.WorldToCanvas(Vector2.Zero) * new Vector2(1, -1);
         return new Placement(origin, canvas.Scale * camera.CanvasPixelsPerUnit, Alpha: 1);
+    }
+
+    /// <summary>
+    /// Makes the backdrop again when the map looks different from when it was made: at once, or where the player sees it
+    /// only through a blur behind a window, once every few frames while the map moves. The effects are taken to change
+    /// only with the picture they are given.
+    /// </summary>
+    /// <param name="like">A surface of the backdrop's size.</param>
+    /// <returns>Whether it was made again.</returns>
+    private bool RenewBackdrop(Scene scene, Surface like, Placement canvas, bool mayWait)
+    {
+        Color background = scene.MainCamera?.Background ?? Color.Black;
+        world.Begin();
+        if (scene.MainCamera is { } camera) world.Add(scene.Root.Children, InWorld, WorldOrigin(camera, canvas));
+        world.Prepare(like, background, kept: false, overBackdrop: false);
+        int effects = EffectsLook();
+        int? look = world.Look is { } map ? HashCode.Combine(map, background, effects) : null;
+        bool fits = backdrop != null && (backdrop.Width, backdrop.Height) == (like.Width, like.Height);
+        if (!fits) ReleaseBackdrop();
+        foreach (Box change in world.Changed) NoteChange(change);
+        bool hidden = mayWait && fits && look != null && !changedAnywhere && changedSince.Count > 0 &&
+            HiddenByTheUI(ReachOf(effects, like));
+        if (!backdropClock.Due(frame, look, mayWait, hidden)) return false;
+
+        if (!fits)
+        {
+            // Making an image unbinds the surface that pending quads are meant for.
+            Rlgl.DrawRenderBatchActive();
+            backdrop = Surface.OffScreen(like.Width, like.Height, pixelForPixel: true);
+        }
+
+        Surface source = device.GetTemporary(like.Width, like.Height);
+        source.Bind();
+        painter.Clip = source.Bounds;
+        Textures.Clear(background);
+        world.Finish(source, background, cleared: true);
+        device.Apply(worldEffects, source, backdrop!);
+        changedSince.Clear();
+        changedAnywhere = false;
+        return true;
+    }
+
+    // Changes next to each other are joined, so that a piece that keeps moving in one place keeps few of them.
+    private void NoteChange(Box change)
+    {
+        for (int i = changedSince.Count - 1; i >= 0; i--)
+        {
+            if (!changedSince[i].Grow(1).Overlaps(change)) continue;
+            change = change.Union(changedSince[i]);
+            changedSince.RemoveAt(i);
+        }
+
+        changedSince.Add(change);
+        if (changedSince.Count > MostChangesKept) changedAnywhere = true;
+    }
+
+    // Whether all that changed since the backdrop was made lies, with as far as the effects carry it, under opaque parts of
+    // the UI that look as they did.
+    private bool HiddenByTheUI(float reach)
+    {
+        foreach (Box change in changedSince)
+        {
+            unseen.Clear();
+            unseen.Add(change.Grow(reach + 1));
+            foreach (Box cover in ui.Covers) Box.Cut(unseen, cover);
+            if (unseen.Count > 0) return false;
+        }
+
+        return true;
+    }
+
+    private float ReachOf(int effects, Surface like)
+    {
+        if (effectsReach is not { } known || (known.Effects, known.Width, known.Height) != (effects, like.Width, like.Height))
+        {
+            known = (effects, like.Width, like.Height, device.ReachOf(worldEffects, like.Width, like.Height));
+            effectsReach = known;
+        }
+
+        return known.Pixels;
+    }
+
+    private int EffectsLook()
+    {
+        var look = new HashCode();
+        foreach (ImageEffect effect in worldEffects) look.Add(effect);
+        return look.ToHashCode();
+    }
+
+    private void ReleaseBackdrop()
+    {
+        backdropClock.Forget();
+        changedSince.Clear();
+        changedAnywhere = false;
+        if (backdrop == null) return;
+        Rlgl.DrawRenderBatchActive();
+        backdrop.Unload();
+        backdrop = null;
     }
 
     private void DrawWorld(Scene scene, Surface surface, Placement canvas, bool hasBars)

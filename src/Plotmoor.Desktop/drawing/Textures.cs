@@ -21,6 +21,12 @@ internal static class Textures
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
+    public static void SetNearest(uint texture)
+    {
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+    }
+
     /// <summary>Adds a quad to Raylib's batch.</summary>
     public static void Draw(uint texture, Box box, Box uv, Color tint)
     {

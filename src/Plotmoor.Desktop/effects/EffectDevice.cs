@@ -66,18 +66,54 @@ internal sealed class EffectDevice : IEffectDevice
     }
 
     /// <summary>Runs effects one after the other, from a temporary image, which it releases, into the destination.</summary>
-    /// <param name="within">Where in the destination the result is needed; null for all of it.</param>
-    public void Apply(List<ImageEffect> effects, Surface source, Surface destination, IReadOnlyList<Box>? within = null)
+    public void Apply(List<ImageEffect> effects, Surface source, Surface destination) => ApplyAll(effects, source, destination);
+
+    /// <summary>Copies an image into one of the same size, pixel for pixel.</summary>
+    /// <param name="within">Where in the destination; null for all of it.</param>
+    public void Copy(Surface source, Surface destination, IReadOnlyList<Box>? within)
     {
         (limited, limits) = within == null ? (null, []) : (destination, within);
         try
         {
-            ApplyAll(effects, source, destination);
+            Copy(source, destination);
         }
         finally
         {
             (limited, limits) = (null, []);
         }
+    }
+
+    /// <summary>
+    /// How far, in pixels, the effects carry a change of colour at this size: seen by running them over a lit square in the
+    /// dark and measuring how far past its edges light arrives.
+    /// </summary>
+    public unsafe float ReachOf(List<ImageEffect> effects, int width, int height)
+    {
+        const int Side = 128;
+        Surface source = GetTemporary(width, height), result = GetTemporary(width, height);
+        var lit = new Box((width - Side) / 2, (height - Side) / 2, (width + Side) / 2, (height + Side) / 2);
+        source.Bind();
+        Textures.Clear(Color.Black);
+        Textures.Draw(Rlgl.GetTextureIdDefault(), lit, Box.Unit, Color.White);
+        ApplyAll(effects, source, result);
+        result.Bind();
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        float reach = 0;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                byte* pixel = pixels + (y * width + x) * 4;
+                if (pixel[0] == 0 && pixel[1] == 0 && pixel[2] == 0) continue;
+                // The picture read comes upside down, which the square in the middle does not mind.
+                float across = Math.Max(lit.Left - x, x + 1 - lit.Right), down = Math.Max(lit.Top - y, y + 1 - lit.Bottom);
+                reach = Math.Max(reach, Math.Max(across, down));
+            }
+        }
+
+        Raylib.MemFree(pixels);
+        Release(result);
+        return reach;
     }
 
     private void ApplyAll(List<ImageEffect> effects, Surface source, Surface destination)

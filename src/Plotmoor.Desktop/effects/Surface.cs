@@ -20,13 +20,18 @@ internal sealed class Surface : IRenderImage
 
     public Box Bounds => new(0, 0, Width, Height);
 
-    public static Surface OffScreen(int width, int height)
+    /// <param name="pixelForPixel">
+    /// Only ever drawn at its own size: read at the nearest pixel, so that any part copied holds just what the whole would.
+    /// Read between pixels, a part's slightly different coordinates can move a colour by one step.
+    /// </param>
+    public static Surface OffScreen(int width, int height, bool pixelForPixel = false)
     {
         var surface = new Surface
         {
             Width = width, Height = height, framebuffer = Rlgl.LoadFramebuffer(),
             Texture = Textures.Create(width, height, PixelFormat.UncompressedR8G8B8A8),
         };
+        if (pixelForPixel) Textures.SetNearest(surface.Texture);
         Rlgl.FramebufferAttach(
             surface.framebuffer, surface.Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         return surface;
