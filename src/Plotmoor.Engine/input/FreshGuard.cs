@@ -14,8 +14,9 @@ public sealed class FreshGuard : Behaviour
 
     private double Age => FrameTime.SinceStart - shownAt;
 
-    /// <summary>Came up by itself a moment ago: presses go on to what is beneath.</summary>
-    internal bool PassesThrough => IsRunning && !answersPlayer && Age < Input.ReactionTimes.Aim;
+    /// <summary>Came up by itself a moment before the press: it goes on to what is beneath.</summary>
+    internal bool PassesThrough =>
+        IsRunning && !answersPlayer && (double.IsNaN(Input.HappenedAt) ? Age : Input.HappenedAt - shownAt) < Input.ReactionTimes.Aim;
 
     /// <summary>Came up in answer to the player a moment ago: presses inside it reach nothing.</summary>
     internal bool Holds => IsRunning && answersPlayer && Age < Input.ReactionTimes.Settle;

@@ -6,7 +6,8 @@ public static class Input
     // A hand is never quite still during a click.
     private const float DragThreshold = 20f;
 
-    private static readonly Queue<InputEvent> Pending = new();
+    // Each with the time of the last frame before it came, the latest that the player can have seen before doing it.
+    private static readonly Queue<(InputEvent Event, double After)> Pending = new();
     private static readonly List<Touch> Fingers = [];
     private static Press? press;
 
@@ -34,7 +35,13 @@ public static class Input
     /// <summary>The field that gets the keyboard.</summary>
     public static InputField? FocusedField { get; private set; }
 
-    public static void Feed(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+    public static void Feed(InputEvent inputEvent) => Pending.Enqueue((inputEvent, FrameTime.SinceStart));
+
+    /// <summary>
+    /// When the event being handled happened, as far as frames tell: after the frame before it. Handled only at the next
+    /// frame, a press made in the moment a layer came up would otherwise look a frame older than it is.
+    /// </summary>
+    internal static double HappenedAt { get; private set; } = double.NaN;
 
     public static bool IsPointerOverUI() => HitTest.At(App.Scene, PointerPosition).IsUI;
 
@@ -75,7 +82,18 @@ public static class Input
         for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
         // A layer the last frame's answer to the player took away after its click was handled.
         GuardUncovered(scene);
-        while (Pending.TryDequeue(out InputEvent? next)) App.Guard((scene, next), static call => Handle(call.scene, call.next));
+        try
+        {
+            while (Pending.TryDequeue(out (InputEvent Event, double After) next))
+            {
+                HappenedAt = next.After;
+                App.Guard((scene, next.Event), static call => Handle(call.scene, call.Event));
+            }
+        }
+        finally
+        {
+            HappenedAt = double.NaN;
+        }
     }
 
     private static void Handle(Scene scene, InputEvent inputEvent)

@@ -206,7 +206,22 @@ public class InputTests
             Assert.Equal(["under", "ok"], heard);
         }
 
+        // A press is handled at the frame after it came: it is as old as the frame before, which is what the player saw.
         bringsUp = false;
+        heard.Clear();
+        layer.SetActive(false);
+        host.Frame();
+        layer.SetActive(true);
+        host.Step(0.13f);
+        Input.Feed(new PointerDown(spot));
+        Input.Feed(new PointerUp(spot));
+        host.Frame();
+        Assert.Equal(["under"], heard);
+        Input.Feed(new PointerDown(spot));
+        Input.Feed(new PointerUp(spot));
+        host.Frame();
+        Assert.Equal(["under", "ok"], heard);
+
         layer.SetActive(false);
         host.Frame();
         layer.SetActive(true);
