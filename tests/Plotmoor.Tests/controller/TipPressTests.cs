@@ -163,17 +163,27 @@ public class TipPressTests
         Assert.False(game.IsShown(Road.BuildingWindow));
     }
 
+    // Also when a tip, such as the auction's result, comes up by itself as the key goes down: the menu opens beneath it.
     [Theory]
-    [InlineData(GuideStep.FirstAuction)]
-    [InlineData(GuideStep.EarnMoney)]
-    [InlineData(GuideStep.SecondAuction)]
-    [InlineData(GuideStep.OpenSettings)]
-    public void EscapeOnTheMapOpensTheMenuInEveryGuideStep(int step)
+    [InlineData(GuideStep.FirstAuction, false)]
+    [InlineData(GuideStep.EarnMoney, false)]
+    [InlineData(GuideStep.EarnMoney, true)]
+    [InlineData(GuideStep.SecondAuction, false)]
+    [InlineData(GuideStep.OpenSettings, false)]
+    [InlineData(GuideStep.OpenSettings, true)]
+    public void EscapeOnTheMapOpensTheMenuInEveryGuideStep(int step, bool asATipComesUp)
     {
         using Headless game = GuardedGame(_ => Player.GuideTipIndex = step);
         Assert.True(game.IsShown(GameConfig.Guide.Path[step]));
+        if (asATipComesUp)
+        {
+            GameLogic.SystemTip("The auction is won.");
+            game.Frame();
+        }
+
         game.Feed(new KeyPress(Key.Escape));
         Assert.True(game.IsShown("ui_setting"));
+        Assert.Equal(asATipComesUp ? ["The auction is won."] : [], game.Tips);
     }
 
     // What the first click brings up takes no second click of a double click: nothing is done twice, and no question is
