@@ -10,6 +10,8 @@ internal static class ButtonFace
     {
         not Button { PressedColor: not null } => image.Color,
         Button { Interactable: false } button => button.DisabledColor,
+        // A layer that has only just come up: its buttons fade in as its guard runs out.
+        Button { Unready: > 0 } button => image.Color.Toward(button.DisabledColor, button.Unready),
         Button { IsPressed: true, PressedColor: { } pressed } => pressed,
         Button { PressedColor: { } pressed } when widget == hovered => image.Color.Toward(pressed, HoverShare),
         _ => image.Color,

@@ -2,18 +2,54 @@
 namespace Plotmoor.Engine;
 
 /// <summary>
-/// On the root of a layer that opens over others. Until it has been on screen for <see cref="Input.ReactionTime"/>, a press
-/// inside it reaches nothing: it was meant for what lay there a moment ago. A press that began before it opened never
-/// reaches it either, since a click ends on the widget it began on.
+/// On the root of a layer that opens over others. For <see cref="ReactionTimes.Aim"/> after it comes up by itself, a press
+/// passes it by and reaches what lay there before: nobody could have aimed at it yet. For <see cref="ReactionTimes.Settle"/>
+/// after it comes up in answer to the player's own press, or is uncovered by one, a press inside it reaches nothing: that is
+/// the rest of a double click, meant for what the first click pressed.
 /// </summary>
 public sealed class FreshGuard : Behaviour
 {
     private double shownAt = double.NegativeInfinity;
+    private bool answersPlayer;
 
-    internal bool IsFresh => IsRunning && FrameTime.SinceStart - shownAt < Input.ReactionTime;
+    private double Age => FrameTime.SinceStart - shownAt;
 
-    /// <summary>Holds again from now: for a layer that was there all along but hidden until now.</summary>
-    public void Restart() => shownAt = FrameTime.SinceStart;
+    /// <summary>Came up by itself a moment before the press: it goes on to what is beneath.</summary>
+    internal bool PassesThrough =>
+        IsRunning && !answersPlayer && (double.IsNaN(Input.HappenedAt) ? Age : Input.HappenedAt - shownAt) < Input.ReactionTimes.Aim;
+
+    /// <summary>Came up in answer to the player a moment ago: presses inside it reach nothing.</summary>
+    internal bool Holds => IsRunning && answersPlayer && Age < Input.ReactionTimes.Settle;
+
+    /// <summary>How much of its guard is still to run: 1 as it shows, 0 once a press reaches it.</summary>
+    public float Unready
+    {
+        get
+        {
+            if (!IsRunning) return 0;
+            float span = answersPlayer ? Input.ReactionTimes.Settle : Input.ReactionTimes.Aim;
+            return span > 0 ? Math.Clamp(1 - (float)(Age / span), 0, 1) : 0;
+        }
+    }
+
+    /// <summary>Guards again from now: for a layer that was there all along but covered until now.</summary>
+    public void Restart() => Restart(Input.IsAnsweringPlayer(Node.Scene));
+
+    internal void Restart(bool inAnswer) => (shownAt, answersPlayer) = (FrameTime.SinceStart, inAnswer);
 
     protected override void OnEnable() => Restart();
+
+    // What lay beneath is uncovered by the player's own press, and is read only now.
+    protected override void OnDisable() => Input.NoteLayerGone(Node.Scene);
+}
+
+/// <summary>Seconds of a person's reactions that the guards of new layers allow for.</summary>
+/// <param name="Aim">Under the quickest reaction to something seen: a press this soon was aimed before it showed.</param>
+/// <param name="Settle">Longer than the gap in a double click, shorter than a hurried player's next deliberate press.</param>
+public readonly record struct ReactionTimes(float Aim, float Settle)
+{
+    public static readonly ReactionTimes Human = new(0.15f, 0.2f);
+
+    /// <summary>No guard at all: for hands that press the moment a window opens, as tests do.</summary>
+    public static readonly ReactionTimes Instant = new(0, 0);
 }

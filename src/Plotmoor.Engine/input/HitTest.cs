@@ -1,50 +1,94 @@
 // Finds what lies under a point: the UI first, then the world, each from the top of the drawing order down.
 namespace Plotmoor.Engine;
 
-internal readonly record struct Hit(Node? Node, bool IsUI, bool FreshHolds = true)
+/// <summary>How the guards of layers that have only just come up count.</summary>
+internal enum Guards
+{
+    /// <summary>For a press or a key shortcut: a layer that came up by itself is passed by, one that answers the player holds.</summary>
+    Press,
+
+    /// <summary>For typing, which is the player's own: passed by as for a press, but never held.</summary>
+    Typing,
+
+    /// <summary>Every layer as if long up.</summary>
+    None,
+}
+
+internal readonly record struct Hit(Node? Node, bool IsUI, bool Held)
 {
     /// <summary>A press on a widget's label or picture belongs to the widget; one held off by a fresh layer to none.</summary>
     public Widget? Widget =>
-        (!FreshHolds || Node?.TryGet<FreshGuard>() is not { IsFresh: true })
-        && Node?.TryGetInParents<Widget>() is { Interactable: true, IsRunning: true } widget
-            ? widget
-            : null;
+        !Held && Node?.TryGetInParents<Widget>() is { Interactable: true, IsRunning: true } widget ? widget : null;
 }
 
 internal static class HitTest
 {
-    /// <summary>With <paramref name="freshHolds"/> false, a layer that has only just come up is as good as one long up.</summary>
-    public static Hit At(Scene scene, Vector2 canvasPoint, bool freshHolds = true)
+    public static Hit At(Scene scene, Vector2 canvasPoint, Guards guards = Guards.Press)
     {
-        if (InLayer(scene, canvasPoint, ui: true, freshHolds) is { } node) return new Hit(node, IsUI: true, freshHolds);
-        Node? inWorld = scene.MainCamera is { } camera ? InLayer(scene, camera.CanvasToWorld(canvasPoint), ui: false, freshHolds) : null;
-        return new Hit(inWorld, IsUI: false, freshHolds);
+        if (InLayer(scene, canvasPoint, ui: true, guards) is { } node) return new Hit(node, IsUI: true, IsHeld(node, guards));
+        Node? inWorld = scene.MainCamera is { } camera ? InLayer(scene, camera.CanvasToWorld(canvasPoint), ui: false, guards) : null;
+        return new Hit(inWorld, IsUI: false, inWorld != null && IsHeld(inWorld, guards));
     }
 
-    private static Node? InLayer(Scene scene, Vector2 point, bool ui, bool freshHolds)
+    /// <summary>The point lies on the widget, whatever has come up over it since.</summary>
+    public static bool IsOver(Widget widget, Vector2 canvasPoint)
+    {
+        Node node = widget.Node;
+        if (!node.ActiveInHierarchy) return false;
+        var above = new List<Node>();
+        for (Node? parent = node.Parent; parent?.Parent != null; parent = parent.Parent) above.Add(parent);
+        Node top = above.Count > 0 ? above[^1] : node;
+        Vector2 point = canvasPoint;
+        if (top.TryGet<Canvas>() == null)
+        {
+            if (node.Scene.MainCamera is not { } camera) return false;
+            point = camera.CanvasToWorld(canvasPoint);
+        }
+
+        for (int i = above.Count - 1; i >= 0; i--)
+        {
+            point = (point - above[i].LocalPosition) / above[i].LocalScale;
+            // A row scrolled out of its list is out of reach.
+            if (above[i].TryGet<ScrollView>() != null && !IsInside(above[i], point)) return false;
+        }
+
+        return Topmost(node, point, Guards.None) != null;
+    }
+
+    private static bool IsHeld(Node node, Guards guards) => guards == Guards.Press && node.TryGet<FreshGuard>() is { Holds: true };
+
+    private static Node? InLayer(Scene scene, Vector2 point, bool ui, Guards guards)
     {
         IReadOnlyList<Node> roots = scene.Root.Children;
         for (int i = roots.Count - 1; i >= 0; i--)
         {
-            if (roots[i].TryGet<Canvas>() != null == ui && Topmost(roots[i], point, freshHolds) is { } node) return node;
+            if (roots[i].TryGet<Canvas>() != null == ui && Topmost(roots[i], point, guards) is { } node) return node;
         }
 
         return null;
     }
 
-    private static Node? Topmost(Node node, Vector2 pointInParent, bool freshHolds)
+    private static bool IsInside(Node node, Vector2 point)
+    {
+        Vector2 reach = node.Size / 2 + (node.TryGet<Widget>()?.Overhang ?? Vector2.Zero);
+        return Math.Abs(point.X) <= reach.X && Math.Abs(point.Y) <= reach.Y;
+    }
+
+    private static Node? Topmost(Node node, Vector2 pointInParent, Guards guards)
     {
         if (!node.ActiveSelf) return null;
+        FreshGuard? guard = guards == Guards.None ? null : node.TryGet<FreshGuard>();
+        // Came up by itself a moment ago: the press was aimed at what it covers.
+        if (guard is { PassesThrough: true }) return null;
         Vector2 point = (pointInParent - node.LocalPosition) / node.LocalScale;
-        Vector2 reach = node.Size / 2 + (node.TryGet<Widget>()?.Overhang ?? Vector2.Zero);
-        bool inside = Math.Abs(point.X) <= reach.X && Math.Abs(point.Y) <= reach.Y;
+        bool inside = IsInside(node, point);
         bool clips = node.TryGet<ScrollView>() != null;
         if (clips && !inside) return null;
 
         Node? hit = null;
-        for (int i = node.Children.Count - 1; i >= 0 && hit == null; i--) hit = Topmost(node.Children[i], point, freshHolds);
+        for (int i = node.Children.Count - 1; i >= 0 && hit == null; i--) hit = Topmost(node.Children[i], point, guards);
         if (hit == null && inside && (clips || node.TryGet<Widget>() != null || node.TryGet<Image>() is { BlocksPointer: true })) hit = node;
-        // A layer that has only just come up takes the press itself, and does nothing with it.
-        return hit != null && freshHolds && node.TryGet<FreshGuard>() is { IsFresh: true } ? node : hit;
+        // Came up in answer to the player a moment ago: it takes the press itself, and does nothing with it.
+        return hit != null && guards == Guards.Press && guard is { Holds: true } ? node : hit;
     }
 }

@@ -6,17 +6,22 @@ public static class Input
     // A hand is never quite still during a click.
     private const float DragThreshold = 20f;
 
-    private static readonly Queue<InputEvent> Pending = new();
+    // Each with the time of the last frame before it came, the latest that the player can have seen before doing it.
+    private static readonly Queue<(InputEvent Event, double After)> Pending = new();
     private static readonly List<Touch> Fingers = [];
     private static Press? press;
+
+    // The frame in which the player's last click or key was handled, and whether it took a guarded layer away.
+    private static (Scene? Scene, int Frame) acted = (null, -1);
+    private static bool layerGone;
 
     /// <summary>The fingers that are down or were lifted this frame, in the order they came down.</summary>
     public static IReadOnlyList<Touch> Touches => Fingers;
 
     public static Vector2 PointerPosition { get; private set; }
 
-    /// <summary>Seconds a player takes to see that something new has come up, during which a <see cref="FreshGuard"/> holds.</summary>
-    public static float ReactionTime { get; set; } = 0.4f;
+    /// <summary>How long a <see cref="FreshGuard"/> guards a layer that has just come up.</summary>
+    public static ReactionTimes ReactionTimes { get; set; } = ReactionTimes.Human;
 
     /// <summary>The primary pointer went down this frame.</summary>
     public static bool PointerPressed { get; private set; }
@@ -30,7 +35,13 @@ public static class Input
     /// <summary>The field that gets the keyboard.</summary>
     public static InputField? FocusedField { get; private set; }
 
-    public static void Feed(InputEvent inputEvent) => Pending.Enqueue(inputEvent);
+    public static void Feed(InputEvent inputEvent) => Pending.Enqueue((inputEvent, FrameTime.SinceStart));
+
+    /// <summary>
+    /// When the event being handled happened, as far as frames tell: after the frame before it. Handled only at the next
+    /// frame, a press made in the moment a layer came up would otherwise look a frame older than it is.
+    /// </summary>
+    internal static double HappenedAt { get; private set; } = double.NaN;
 
     public static bool IsPointerOverUI() => HitTest.At(App.Scene, PointerPosition).IsUI;
 
@@ -53,7 +64,14 @@ public static class Input
         Fingers.Clear();
         press?.Release();
         press = null;
+        acted = (null, -1);
+        layerGone = false;
     }
+
+    /// <summary>The frame is handling the player's click or key, so what comes up now is its answer.</summary>
+    internal static bool IsAnsweringPlayer(Scene scene) => acted.Scene == scene && acted.Frame == scene.FrameCount && scene.IsInFrame;
+
+    internal static void NoteLayerGone(Scene scene) => layerGone |= IsAnsweringPlayer(scene);
 
     internal static void Dispatch(Scene scene)
     {
@@ -62,7 +80,20 @@ public static class Input
         WorldWheel = 0;
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
-        while (Pending.TryDequeue(out InputEvent? next)) App.Guard((scene, next), static call => Handle(call.scene, call.next));
+        // A layer the last frame's answer to the player took away after its click was handled.
+        GuardUncovered(scene);
+        try
+        {
+            while (Pending.TryDequeue(out (InputEvent Event, double After) next))
+            {
+                HappenedAt = next.After;
+                App.Guard((scene, next.Event), static call => Handle(call.scene, call.Event));
+            }
+        }
+        finally
+        {
+            HappenedAt = double.NaN;
+        }
     }
 
     private static void Handle(Scene scene, InputEvent inputEvent)
@@ -80,7 +111,7 @@ public static class Input
                 break;
             case PointerUp up:
                 TrackFinger(up.Finger, up.Position, TouchPhase.Ended);
-                if (up.Finger == 0) EndPress(up.Position);
+                if (up.Finger == 0) EndPress(scene, up.Position);
                 break;
             case WheelTurn wheel:
                 Hit hit = HitTest.At(scene, wheel.Position);
@@ -94,25 +125,58 @@ public static class Input
             case KeyPress { Key: not (Key.Enter or Key.Escape) } key when FocusedField is { } field && TakesTyping(scene, field):
                 field.Edit(key.Key);
                 break;
-            // These answer the window the field is on, so a window that has only just come up holds them off.
+            // These answer the window the field is on, so they wait for it as a press would.
             case KeyPress key when FocusedField is { IsReachable: true } field:
-                field.Edit(key.Key);
-                // Escape leaves the field and goes on to the window, so that one press closes a prompt.
-                if (key.Key == Key.Escape) PressShortcut(scene, key.Key);
+                Act(scene, () =>
+                {
+                    field.Edit(key.Key);
+                    // Escape leaves the field and goes on to the window, so that one press closes a prompt.
+                    if (key.Key == Key.Escape) ShortcutButton(scene, key.Key)?.Click();
+                });
                 break;
-            case KeyPress key:
-                PressShortcut(scene, key.Key);
+            case KeyPress key when ShortcutButton(scene, key.Key) is { } button:
+                Act(scene, button.Click);
                 break;
         }
     }
 
-    // Shown and not covered, however new the layer it is on.
+    // Shown and not covered, also while the layer it is on holds presses; a layer that has only just come up by itself over it
+    // is passed by, as a press would pass it.
     private static bool TakesTyping(Scene scene, InputField field) =>
-        field.IsRunning && HitTest.At(scene, field.CanvasPosition, freshHolds: false).Widget == field;
+        field.IsRunning && HitTest.At(scene, field.CanvasPosition, Guards.Typing).Widget == field;
 
-    private static void PressShortcut(Scene scene, Key key) =>
+    private static Button? ShortcutButton(Scene scene, Key key) =>
         scene.Root.Descendants().Select(node => node.TryGet<Button>())
-            .LastOrDefault(button => button != null && button.Shortcuts.Contains(key) && button.IsReachable)?.Click();
+            .LastOrDefault(button => button != null && button.Shortcuts.Contains(key) && button.IsReachable);
+
+    /// <summary>Runs the player's click or key, so that what it brings up or uncovers knows whose answer it is.</summary>
+    private static void Act(Scene scene, Action act)
+    {
+        acted = (scene, scene.FrameCount);
+        act();
+        GuardUncovered(scene);
+    }
+
+    // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath.
+    private static void GuardUncovered(Scene scene)
+    {
+        if (!layerGone) return;
+        layerGone = false;
+        if (scene.IsInFrame && acted.Scene == scene) TopGuard(scene.Root)?.Restart(inAnswer: true);
+    }
+
+    private static FreshGuard? TopGuard(Node node)
+    {
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            Node child = node.Children[i];
+            if (!child.ActiveSelf) continue;
+            if (TopGuard(child) is { } above) return above;
+            if (child.TryGet<FreshGuard>() is { IsRunning: true } guard) return guard;
+        }
+
+        return null;
+    }
 
     private static void TrackFinger(int finger, Vector2 position, TouchPhase phase)
     {
@@ -130,7 +194,8 @@ public static class Input
         PointerPressed = true;
         Hit hit = HitTest.At(scene, position);
         press = new Press(hit, position);
-        Focus(hit.Widget as InputField);
+        // Held off, it moves the keyboard nowhere either: typing still goes where it went.
+        if (!hit.Held) Focus(hit.Widget as InputField);
         hit.Widget?.Press(position);
     }
 
@@ -153,13 +218,14 @@ public static class Input
         else WorldDrag += delta;
     }
 
-    private static void EndPress(Vector2 position)
+    // A click belongs to where it began: one let go on its widget presses it, also when a tip has come up over it meanwhile.
+    private static void EndPress(Scene scene, Vector2 position)
     {
         PointerPosition = position;
         Widget? widget = press?.Widget;
         press?.Release();
         press = null;
-        if (widget != null && WidgetAt(position) == widget) widget.Click();
+        if (widget is { IsRunning: true, Interactable: true } && HitTest.IsOver(widget, position)) Act(scene, widget.Click);
     }
 
     private sealed class Press(Hit hit, Vector2 start)

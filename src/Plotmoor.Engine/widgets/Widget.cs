@@ -17,6 +17,24 @@ public abstract class Widget : Behaviour
     /// <summary>Shown and not covered by anything, so a player could click it.</summary>
     public bool IsReachable => IsRunning && Input.WidgetAt(CanvasPosition) == this;
 
+    /// <summary>
+    /// How much is left of the guard of the fresh layer it is on, from 1 as the layer shows to 0 once a press reaches it, so
+    /// that a host can draw it as not yet pressable.
+    /// </summary>
+    public float Unready
+    {
+        get
+        {
+            float most = 0;
+            for (Node? node = Node; node != null; node = node.Parent)
+            {
+                if (node.TryGet<FreshGuard>() is { } guard) most = Math.Max(most, guard.Unready);
+            }
+
+            return most;
+        }
+    }
+
     /// <summary>How far what is drawn of it reaches past its box on each side, and a press there still takes it.</summary>
     internal virtual Vector2 Overhang => Vector2.Zero;
 

@@ -1,56 +1,231 @@
-// A modal tip or prompt that comes up in play: the click the player had aimed at the window beneath must not answer it.
+// A hurried player's presses against tips and windows that come up under the hand, on the guards' real times: no click
+// aimed at something on screen is lost, and none answers a tip that nobody could have read yet.
 using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
 public class TipPressTests
 {
+    private const string BuildingClose = Road.Window + "btn_close", Pencil = Road.Window + "img_back/img_data/price/btn_price";
+    private const string Menu = "mainUI/function/img_back/btns/btn_setting";
+
     private static Vector2 At(Headless game, string path) => game[path].Get<Widget>().CanvasPosition;
+
+    // Tips share one path, so the one on top is found by its place.
+    private static Widget TopTipConfirm(Headless game) => game["Tip"].Children[^1]["img_back/btn_confirm"].Get<Widget>();
 
     private static void Tap(Headless game, Vector2 place) => game.Feed(new PointerDown(place), new PointerUp(place));
 
-    // A new game with no tip up, where the guard holds for as long as it does for a player.
-    private static Headless GuardedGame()
+    // A game with no tip up, played on the guards' real times, past the first moments of every window it has.
+    private static Headless GuardedGame(Action<Headless>? arrange = null)
     {
         Headless game = Playing.NewGame();
-        Input.ReactionTime = 0.4f;
         game.DismissTips();
+        arrange?.Invoke(game);
+        Input.ReactionTimes = ReactionTimes.Human;
+        game.Step(1);
         return game;
     }
 
-    [Fact]
-    public void ATipThatHasJustComeUpIsNotAnsweredByAClickMeantForTheWindow()
+    // Tips that come up by themselves, as the month's news and taxes do, and are read for a second.
+    private static void TipsComeUp(Headless game, params string[] texts)
     {
-        using Headless game = GuardedGame();
-        game.Click("mainUI/btn_rank");
-        game.Step(0.5f);
-
-        GameLogic.SystemTip("A bill came in.");
-        game.Frame();
-        Node tip = game["Tip"].Children[^1];
-        Assert.False(GameLogic.TimeGo);
-        // Where the window's close button is, and where the tip's own button lies.
-        Tap(game, At(game, "ui_companyrank/window/btn_close"));
-        Tap(game, At(game, tip.Path + "/img_back/btn_confirm"));
-        Assert.Equal(["A bill came in."], game.Tips);
-        Assert.True(game.IsShown("ui_companyrank"));
-
-        game.Step(0.4f);
-        game.AnswerTip();
-        Assert.Empty(game.Tips);
-        Assert.True(GameLogic.TimeGo);
-        Assert.True(game.IsShown("ui_companyrank"));
+        foreach (string text in texts) GameLogic.SystemTip(text);
+        game.Step(1);
     }
 
-    // A prompt opens with the keyboard in its field, and the player starts typing at once: none of it is a press meant for
-    // what was there before. Enter still answers nothing on a tip that has only just come up over it.
+    private static void Press(Headless game, string how, Vector2 place)
+    {
+        if (how == "click") Tap(game, place);
+        else game.Feed(new KeyPress(how == "Enter" ? Key.Enter : Key.Escape));
+    }
+
+    // Each press after the one before by its gap: one every third of a second answers one tip each, while the second press of
+    // a double press finds the tip it uncovered not yet pressable, and answers nothing.
+    [Theory]
+    [InlineData("click", new[] { 0.33f, 0.33f }, new[] { 2, 1, 0 })]
+    [InlineData("Enter", new[] { 0.33f, 0.33f }, new[] { 2, 1, 0 })]
+    [InlineData("Escape", new[] { 0.33f, 0.33f }, new[] { 2, 1, 0 })]
+    [InlineData("click", new[] { 0.1f, 0.3f }, new[] { 2, 2, 1 })]
+    [InlineData("Enter", new[] { 0.1f, 0.3f }, new[] { 2, 2, 1 })]
+    [InlineData("Escape", new[] { 0.1f, 0.3f }, new[] { 2, 2, 1 })]
+    public void StackedTipsTakeOnePressEachAtAPlayersPaceAndADoublePressAnswersOnlyTheTipOnScreen(string how, float[] gaps,
+        int[] tipsLeft)
+    {
+        using Headless game = GuardedGame();
+        TipsComeUp(game, "Houses sold while you were away.", "Taxes are reduced.", "A new month.");
+        Vector2 confirm = TopTipConfirm(game).CanvasPosition;
+
+        for (int press = 0; press < tipsLeft.Length; press++)
+        {
+            if (press > 0) game.Step(gaps[press - 1]);
+            // What holds shows as not yet pressable.
+            Assert.Equal(press > 0 && gaps[press - 1] < 0.2f, TopTipConfirm(game).Unready > 0);
+            Press(game, how, confirm);
+            Assert.Equal(tipsLeft[press], game.Tips.Length);
+        }
+
+        Assert.Equal(tipsLeft[^1] == 0, GameLogic.TimeGo);
+    }
+
+    // The hand went down on a button as a tip came up over it, or the tip came up a moment before the press, too soon to be
+    // seen: the button is pressed, and the tip stays to be read.
+    [Theory]
+    [InlineData("building", BuildingClose, Road.BuildingWindow, false)]
+    [InlineData("building", Pencil, Road.PricePanel, true)]
+    [InlineData("map", "mainUI/function/btn_son", "ui_son", true)]
+    [InlineData("map", Menu, "ui_setting", true)]
+    [InlineData("my buildings", "row", Road.BuildingWindow, true)]
+    public void AClickBelongsToTheButtonItWasAimedAtWhenATipComesUpAsItLands(string where, string button, string window, bool opens)
+    {
+        foreach (bool tipFirst in new[] { false, true })
+        {
+            using Headless game = GuardedGame(game =>
+            {
+                if (where == "building") game.OpenOwned(0);
+                if (where != "my buildings") return;
+                Playing.Own(0);
+                game.Ticks(1);
+                game.Click("mainUI/btn_mybuilding");
+            });
+            Vector2 place = button == "row"
+                ? game["ui_mybuilding/window/list/scroll/grid"].Rows().Single().Get<Widget>().CanvasPosition
+                : At(game, button);
+
+            if (tipFirst)
+            {
+                GameLogic.SystemTip("A bill came in.");
+                game.Step(0.1f);
+                Tap(game, place);
+            }
+            else
+            {
+                game.Feed(new PointerDown(place));
+                GameLogic.SystemTip("A bill came in.");
+                game.Step(0.1f);
+                game.Feed(new PointerUp(place));
+            }
+
+            Assert.True(opens == game.IsShown(window), $"tip first: {tipFirst}");
+            Assert.Equal(["A bill came in."], game.Tips);
+        }
+    }
+
+    // Once a tip has been up long enough to be seen, a click on it answers it; before that, the click is no answer.
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(0.2f, 0)]
+    public void ATipIsAnsweredOnlyByAClickThatCameAfterItCouldBeSeen(float after, int tipsLeft)
+    {
+        using Headless game = GuardedGame();
+        GameLogic.SystemTip("A bill came in.");
+        game.Frame(0);
+        Vector2 confirm = TopTipConfirm(game).CanvasPosition;
+        game.Step(after);
+        Tap(game, confirm);
+        Assert.Equal(tipsLeft, game.Tips.Length);
+    }
+
+    // The building window is back on top once what was over it is answered, and Escape closes it at the player's pace; the
+    // second half of a double press is no Escape of its own.
+    [Theory]
+    [InlineData("price Ok", 0.3f, true)]
+    [InlineData("price Enter", 0.3f, true)]
+    [InlineData("price Escape", 0.3f, true)]
+    [InlineData("tip", 0.3f, true)]
+    [InlineData("price Ok", 0.1f, false)]
+    [InlineData("tip", 0.1f, false)]
+    public void EscapeClosesTheWindowOnTopOnceWhatWasOverItIsAnswered(string answered, float gap, bool closes)
+    {
+        using Headless game = GuardedGame(game => game.OpenOwned(0));
+        if (answered == "tip")
+        {
+            TipsComeUp(game, "A bill came in.");
+            game.Feed(new KeyPress(Key.Escape));
+            Assert.Empty(game.Tips);
+        }
+        else
+        {
+            game.Click(Pencil);
+            game.Step(0.5f);
+            game.Type(Road.PriceField, "25000");
+            game.Step(0.5f);
+            if (answered == "price Ok") game.Click(Road.PricePanel + "/img_back/btn_confirm");
+            else game.Feed(new KeyPress(answered == "price Enter" ? Key.Enter : Key.Escape));
+            Assert.False(game.IsShown(Road.PricePanel));
+        }
+
+        game.Step(gap);
+        game.Feed(new KeyPress(Key.Escape));
+        Assert.Equal(closes, !game.IsShown(Road.BuildingWindow));
+        game.Step(0.3f);
+        game.Feed(new KeyPress(Key.Escape));
+        Assert.False(game.IsShown(Road.BuildingWindow));
+    }
+
+    // Also when a tip, such as the auction's result, comes up by itself as the key goes down: the menu opens beneath it.
+    [Theory]
+    [InlineData(GuideStep.FirstAuction, false)]
+    [InlineData(GuideStep.EarnMoney, false)]
+    [InlineData(GuideStep.EarnMoney, true)]
+    [InlineData(GuideStep.SecondAuction, false)]
+    [InlineData(GuideStep.OpenSettings, false)]
+    [InlineData(GuideStep.OpenSettings, true)]
+    public void EscapeOnTheMapOpensTheMenuInEveryGuideStep(int step, bool asATipComesUp)
+    {
+        using Headless game = GuardedGame(_ => Player.GuideTipIndex = step);
+        Assert.True(game.IsShown(GameConfig.Guide.Path[step]));
+        if (asATipComesUp)
+        {
+            GameLogic.SystemTip("The auction is won.");
+            game.Frame();
+        }
+
+        game.Feed(new KeyPress(Key.Escape));
+        Assert.True(game.IsShown("ui_setting"));
+        Assert.Equal(asATipComesUp ? ["The auction is won."] : [], game.Tips);
+    }
+
+    // What the first click brings up takes no second click of a double click: nothing is done twice, and no question is
+    // answered unread. One click sound is one press that reached a button.
+    [Theory]
+    [InlineData("fire", "Are you sure to fire the employee?", null)]
+    [InlineData("menu", null, "ui_setting")]
+    [InlineData("news", null, "ui_news")]
+    public void TheSecondClickOfADoubleClickReachesNothingThatTheFirstBroughtUp(string button, string? asked, string? window)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            Player.Employees = [0, 1, 0];
+            if (button == "fire") game.OpenCard(1);
+            if (button == "news") GameLogic.SystemTip_News("A new shopping street is planned.");
+        });
+        Vector2 place = button switch
+        {
+            "fire" => At(game, Staff.Card + "/window/btn_fire"),
+            "menu" => At(game, Menu),
+            _ => TopTipConfirm(game).CanvasPosition,
+        };
+        game.Recorded.Sounds.Clear();
+
+        Tap(game, place);
+        game.Step(0.1f);
+        Tap(game, place);
+
+        Assert.Single(game.Recorded.Sounds);
+        Assert.Equal(asked == null ? [] : [asked], game.Tips);
+        Assert.Equal([0, 1, 0], Player.Employees);
+        if (window != null) Assert.True(game.IsShown(window));
+    }
+
+    // A prompt opens with the keyboard in its field and the player types at once; a tip that comes up by itself as they type
+    // and press Enter lets what was meant for the prompt through, and waits to be read.
     [Fact]
-    public void TypingIntoAPromptThatHasJustOpenedIsKeptButEnterOnAFreshTipIsNot()
+    public void TypingAndEnterMeantForAPromptReachItThroughATipThatHasOnlyJustComeUp()
     {
         using Headless game = GuardedGame();
         const string field = "mainUI/changename/img_back/InputField";
         game.Click("information/img_back/img_name");
-        game.Step(0.25f);
         foreach (string typed in (string[])["Q", "u", "i", "c", "k", "k"])
         {
             game.Feed(new TextInput(typed));
@@ -64,61 +239,8 @@ public class TipPressTests
         GameLogic.SystemTip("A bill came in.");
         game.Frame();
         game.Feed(new TextInput("ly"), new KeyPress(Key.Enter));
-        Assert.Equal(["A bill came in."], game.Tips);
-        Assert.Equal("Quick", game[field].Get<InputField>().Text);
-
-        game.Step(0.4f);
-        game.Feed(new KeyPress(Key.Enter));
-        Assert.Empty(game.Tips);
-        game.Feed(new KeyPress(Key.Enter));
-        Assert.Equal("Quick", Player.Name);
+        Assert.Equal("Quickly", Player.Name);
         Assert.False(game.IsShown("mainUI/changename"));
-    }
-
-    // The hand was already down on a list row when a tip came up; letting go answers neither.
-    [Fact]
-    public void APressThatBeganBeforeTheTipIsNoAnswerToIt()
-    {
-        using Headless game = Playing.NewGame();
-        Input.ReactionTime = 0.4f;
-        int b = Playing.Own(0);
-        game.DismissTips();
-        game.Click("mainUI/btn_mybuilding");
-        game.Step(0.5f);
-        Node row = game["ui_mybuilding/window/list/scroll/grid"].Rows().Single();
-        Vector2 place = row.Get<Widget>().CanvasPosition;
-
-        game.Feed(new PointerDown(place));
-        GameLogic.SystemTip("Trouble at the site.");
-        game.Step(1);
-        Vector2 confirm = At(game, game["Tip"].Children[^1].Path + "/img_back/btn_confirm");
-        game.Feed(new PointerMove(confirm), new PointerUp(confirm));
-        Assert.Equal(["Trouble at the site."], game.Tips);
-        Assert.False(game.IsShown("ui_buildingInfo"));
-
-        game.AnswerTip();
-        game.Click(row);
-        Assert.Equal(b, game.BuildingInfo.buildingId);
-    }
-
-    // Tips stack and each hides the one beneath: the second click of a quick double click must not answer the tip it
-    // has only just uncovered, which the player has not read yet.
-    [Fact]
-    public void ATipUncoveredByAnsweringTheOneAboveIsNotAnsweredAtOnce()
-    {
-        using Headless game = GuardedGame();
-        GameLogic.SystemTip("Houses sold while you were away.");
-        GameLogic.SystemTip("Taxes are reduced.");
-        game.Step(1);
-        Vector2 confirm = At(game, game["Tip"].Children[^1].Path + "/img_back/btn_confirm");
-
-        Tap(game, confirm);
-        game.Step(0.15f);
-        Tap(game, confirm);
-        Assert.Equal(["Houses sold while you were away."], game.Tips);
-
-        game.Step(0.4f);
-        Tap(game, confirm);
-        Assert.Empty(game.Tips);
+        Assert.Equal(["A bill came in."], game.Tips);
     }
 }

@@ -142,36 +142,91 @@ public class InputTests
         Assert.Equal(["end ", "cancel"], heard);
     }
 
-    // A layer comes up: presses in its first moments, and one that began before it, reach nothing in it or under it.
+    // A layer that comes up by itself lets presses of its first moments through to what it covers, keys too; one that comes
+    // up in answer to a click takes the rest of a double click itself; and a press that began before either, let go on the
+    // widget it began on, still clicks it. Whatever holds is drawn as not yet pressable.
     [Fact]
-    public void ALayerThatHasJustComeUpTakesNoPressForAMoment()
+    public void ALayerThatHasJustComeUpLetsAnAimedPressThroughAndHoldsTheRestOfADoubleClick()
     {
         using Headless host = Start();
-        Input.ReactionTime = 0.4f;
-        host["Canvas/UI"].AddChild("under").Sized(300, 100).With(new Button(_ => heard.Add("under")));
-        Node layer = host["Canvas/UI"].AddChild("layer").Sized(1080, 1920).With(new Image { BlocksPointer = true }, new FreshGuard())
+        Input.ReactionTimes = ReactionTimes.Human;
+        bool bringsUp = false;
+        Node? layer = null;
+        host["Canvas/UI"].AddChild("under").Sized(300, 100).With(new Button(_ =>
+        {
+            heard.Add("under");
+            if (bringsUp) layer!.SetActive(true);
+        }) { Shortcuts = [Key.Enter] });
+        layer = host["Canvas/UI"].AddChild("layer").Sized(1080, 1920).With(new Image { BlocksPointer = true }, new FreshGuard())
             .Hidden();
         layer.AddChild("ok").Sized(300, 100).With(new Button(_ => heard.Add("ok")) { Shortcuts = [Key.Enter] });
         var spot = Vector2.Zero;
+        Widget ok = host["layer/ok"].Get<Widget>();
         host.Frame();
 
         host.Feed(new PointerDown(spot));
         layer.SetActive(true);
         host.Step(0.5f);
         host.Feed(new PointerUp(spot));
-        Assert.Empty(heard);
+        Assert.Equal(["under"], heard);
+
+        InputEvent[][] presses = [[new PointerDown(spot), new PointerUp(spot)], [new KeyPress(Key.Enter)]];
+        foreach (InputEvent[] press in presses)
+        {
+            heard.Clear();
+            layer.SetActive(false);
+            host.Frame();
+            layer.SetActive(true);
+            Assert.Equal(1, ok.Unready);
+            host.Step(0.1f);
+            Assert.InRange(ok.Unready, 0.1f, 0.5f);
+            host.Feed(press);
+            Assert.Equal(["under"], heard);
+            host.Step(0.1f);
+            Assert.Equal(0, ok.Unready);
+            host.Feed(press);
+            Assert.Equal(["under", "ok"], heard);
+        }
+
+        bringsUp = true;
+        foreach (InputEvent[] press in presses)
+        {
+            heard.Clear();
+            layer.SetActive(false);
+            host.Frame();
+            host.Feed(press);
+            Assert.Equal(1, ok.Unready);
+            host.Step(0.1f);
+            host.Feed(press);
+            Assert.Equal(["under"], heard);
+            Assert.False(ok.IsReachable);
+            Assert.InRange(ok.Unready, 0.1f, 0.9f);
+            host.Step(0.1f);
+            host.Feed(press);
+            Assert.Equal(["under", "ok"], heard);
+        }
+
+        // A press is handled at the frame after it came: it is as old as the frame before, which is what the player saw.
+        bringsUp = false;
+        heard.Clear();
+        layer.SetActive(false);
+        host.Frame();
+        layer.SetActive(true);
+        host.Step(0.13f);
+        Input.Feed(new PointerDown(spot));
+        Input.Feed(new PointerUp(spot));
+        host.Frame();
+        Assert.Equal(["under"], heard);
+        Input.Feed(new PointerDown(spot));
+        Input.Feed(new PointerUp(spot));
+        host.Frame();
+        Assert.Equal(["under", "ok"], heard);
 
         layer.SetActive(false);
         host.Frame();
         layer.SetActive(true);
-        host.Step(0.3f);
-        host.Feed(new PointerDown(spot), new PointerUp(spot), new KeyPress(Key.Enter), new WheelTurn(new Vector2(0, -300), -1));
-        Assert.Empty(heard);
-        Assert.False(host["layer/ok"].Get<Button>().IsReachable);
-        Assert.Equal(0, host["list"].Get<ScrollView>().Offset);
-
         host.Step(0.1f);
-        host.Feed(new PointerDown(spot), new PointerUp(spot), new KeyPress(Key.Enter));
-        Assert.Equal(["ok", "ok"], heard);
+        host.Feed(new WheelTurn(new Vector2(0, -300), -1));
+        Assert.NotEqual(0, host["list"].Get<ScrollView>().Offset);
     }
 }

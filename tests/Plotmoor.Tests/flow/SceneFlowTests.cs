@@ -100,7 +100,7 @@ public sealed class SceneFlowTests : IDisposable
         Scene before = App.Scene;
         TakeRoadToMenu(road);
         // As in play, so that anything still guarding a new layer would hold the click below.
-        Input.ReactionTime = 0.4f;
+        Input.ReactionTimes = ReactionTimes.Human;
 
         // Held down while the loading picture shows, where the start button is about to appear, and let go once it has.
         Vector2 start = new(0, 200);

@@ -11,7 +11,7 @@ public sealed class Headless : IDisposable
         App.Reset();
         App.OnError = null;
         // Tests press the moment a window opens, which a player could not; the guard against that is tested on its own.
-        Input.ReactionTime = 0;
+        Input.ReactionTimes = ReactionTimes.Instant;
         (Services.Clock, Services.Random, Services.Store) = (Clock, Random, Store);
         (Services.Device, Services.Http) = (Device, Http);
         (Services.Log, Services.Analytics, Services.Audio) = (Recorded, Recorded, Recorded);

@@ -47,8 +47,6 @@ public sealed class SystemTip : Behaviour
         if (tip.Get<OptionData>().ID2 == 1) GameLogic.OpenNewsWindow();
         if (tip == onTop) onTop = null;
         tip.Destroy();
-        // The tip beneath is read only now that it shows: a quick second click was meant for the one just answered.
-        if (IsOpen) Tip.Children[^1].Get<FreshGuard>().Restart();
     }
 
     private Node Open(Node template, string text)
