@@ -59,4 +59,33 @@ public class OverlapTests
         Assert.True(ScreenBox.Of(hint).IsInView);
         Assert.True(game[Road.Window + "btn_close"].Get<Button>().IsReachable);
     }
+    [Fact]
+    public void TheLastStepsHandPointsAtTheMenuAloneWhileTheAuctionHintShows()
+    {
+        using Headless game = Playing.NewGame();
+        Playing.Own(0);
+        Playing.Own(1);
+        Player.GuideTipIndex = GuideStep.OpenSettings;
+        game.TicksPastTips(2);
+        Node hand = game[GameConfig.Guide.Path[GuideStep.OpenSettings] + "/hand"], goAuction = game["mainUI/btn_auctiontip"];
+        Assert.True(hand.ActiveInHierarchy && goAuction.ActiveInHierarchy);
+        // Once every plot is taken, the new game's button can show beside it.
+        Assert.False(ScreenBox.Of(goAuction).Overlaps(ScreenBox.Of(game["mainUI/btn_newgame"])));
+
+        // Over the whole way the hand bobs and the hint pulses, the hand lies over no button but the menu's.
+        Node[] buttons = [.. Descendants(game["mainUI"]).Where(node => node.ActiveInHierarchy && node.TryGet<Button>() != null
+            && node != hand.Parent!.Parent)];
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.Frame();
+            foreach (Node button in buttons)
+                Assert.False(ScreenBox.Of(hand).Overlaps(ScreenBox.Of(button)),
+                    $"frame {frame}: the hand {ScreenBox.Of(hand)} lies over {button.Path} {ScreenBox.Of(button)}");
+        }
+
+        ScreenBox hint = ScreenBox.Of(hand.Parent!["hint"]);
+        Assert.True(hint.IsInView && !hint.Overlaps(ScreenBox.Of(goAuction)), $"{hint} beside {ScreenBox.Of(goAuction)}");
+    }
+
+    private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
 }

@@ -21,7 +21,8 @@ internal static class HudLayout
         AddFigures(main.AddChild("selfinfo"));
         AddEffectBadge(main, "tip_time_cf", Palette.Bad).At(0, 560);
         AddEffectBadge(main, "tip_time_jl", Palette.Good).At(0, 490);
-        main.AddButton("btn_auctiontip", ButtonStyle.Primary, 380, logic.Map_MoveToCanAuction).At(325, -670)
+        // Between the new game's button, which may show with it, and the last tutorial step's hand over the menu's tile.
+        main.AddButton("btn_auctiontip", ButtonStyle.Primary, 380, logic.Map_MoveToCanAuction).At(120, -670)
             .Captioned(TextId.GoAuction).With(new OptionData(), Motions.Pulse()).Hidden();
         main.AddButton("btn_newgame", ButtonStyle.Primary, 380, () => ui.Show("ui_over")).At(-325, -670)
             .Captioned(TextId.NewGame).Hidden();
