@@ -111,6 +111,52 @@ public class TipPressTests
         }
     }
 
+    // What a press reaching beneath a tip closes there would go on with the world clock; the tip holds it all the same, with no
+    // tick and no calendar event, until the last tip is answered.
+    [Theory]
+    [InlineData("building close", false)]
+    [InlineData("building close", true)]
+    [InlineData("price Escape", true)]
+    public void TheWorldClockStaysStoppedUnderATipWhateverAPressBeneathItCloses(string press, bool tipFirst)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            game.OpenOwned(0);
+            if (press == "price Escape") game.Click(Pencil);
+        });
+        Vector2 close = At(game, BuildingClose);
+        if (tipFirst)
+        {
+            GameLogic.SystemTip("A bill came in.");
+            GameLogic.SystemTip("Taxes are due.");
+            game.Step(0.1f);
+            Press(game, press == "price Escape" ? "Escape" : "click", close);
+        }
+        else
+        {
+            game.Feed(new PointerDown(close));
+            GameLogic.SystemTip("A bill came in.");
+            GameLogic.SystemTip("Taxes are due.");
+            game.Step(0.1f);
+            game.Feed(new PointerUp(close));
+        }
+
+        Assert.False(game.IsShown(press == "price Escape" ? Road.PricePanel : Road.BuildingWindow));
+        Assert.Equal(2, game.Tips.Length);
+        int[] before = [.. World.Time];
+        game.Ticks(3);
+        Assert.False(GameLogic.TimeGo);
+        Assert.Equal(0, GameLogic.GetTimeLong(before));
+
+        Tap(game, TopTipConfirm(game).CanvasPosition);
+        game.Ticks(2);
+        Assert.Equal(0, GameLogic.GetTimeLong(before));
+        Tap(game, TopTipConfirm(game).CanvasPosition);
+        Assert.Empty(game.Tips);
+        game.Ticks(1);
+        Assert.Equal(1, GameLogic.GetTimeLong(before));
+    }
+
     // Once a tip has been up long enough to be seen, a click on it answers it; before that, the click is no answer.
     [Theory]
     [InlineData(0.1f, 1)]
