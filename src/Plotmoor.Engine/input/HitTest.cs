@@ -25,9 +25,12 @@ internal static class HitTest
 {
     public static Hit At(Scene scene, Vector2 canvasPoint, Guards guards = Guards.Press)
     {
-        if (InLayer(scene, canvasPoint, ui: true, guards) is { } node) return new Hit(node, IsUI: true, IsHeld(node, guards));
+        // The player's press has just taken the last guarded layer away: whatever it uncovered holds.
+        bool settling = guards == Guards.Press && Input.Unsettled(scene) > 0;
+        Node? inUI = InLayer(scene, canvasPoint, ui: true, guards);
+        if (inUI != null) return new Hit(inUI, IsUI: true, settling || IsHeld(inUI, guards));
         Node? inWorld = scene.MainCamera is { } camera ? InLayer(scene, camera.CanvasToWorld(canvasPoint), ui: false, guards) : null;
-        return new Hit(inWorld, IsUI: false, inWorld != null && IsHeld(inWorld, guards));
+        return new Hit(inWorld, IsUI: false, inWorld != null && (settling || IsHeld(inWorld, guards)));
     }
 
     /// <summary>The point lies on the widget, whatever has come up over it since.</summary>

@@ -15,6 +15,9 @@ public static class Input
     private static (Scene? Scene, int Frame) acted = (null, -1);
     private static bool layerGone;
 
+    // When the player's press last took a guarded layer away and left none on top: what was beneath then shows unguarded.
+    private static (Scene? Scene, double At) uncovered = (null, double.NegativeInfinity);
+
     /// <summary>The fingers that are down or were lifted this frame, in the order they came down.</summary>
     public static IReadOnlyList<Touch> Touches => Fingers;
 
@@ -66,12 +69,24 @@ public static class Input
         press = null;
         acted = (null, -1);
         layerGone = false;
+        uncovered = (null, double.NegativeInfinity);
     }
 
     /// <summary>The frame is handling the player's click or key, so what comes up now is its answer.</summary>
     internal static bool IsAnsweringPlayer(Scene scene) => acted.Scene == scene && acted.Frame == scene.FrameCount && scene.IsInFrame;
 
     internal static void NoteLayerGone(Scene scene) => layerGone |= IsAnsweringPlayer(scene);
+
+    /// <summary>
+    /// How much is left of the hold on everything that the player's press uncovered with no guarded layer over it: 1 as it
+    /// shows, 0 once a press reaches it.
+    /// </summary>
+    internal static float Unsettled(Scene scene)
+    {
+        float span = ReactionTimes.Settle;
+        if (uncovered.Scene != scene || span <= 0) return 0;
+        return Math.Clamp(1 - (float)((FrameTime.SinceStart - uncovered.At) / span), 0, 1);
+    }
 
     internal static void Dispatch(Scene scene)
     {
@@ -157,12 +172,15 @@ public static class Input
         GuardUncovered(scene);
     }
 
-    // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath.
+    // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath. With none
+    // left, the map and the buttons around it are what is new, and the second click of a double click is not meant for them.
     private static void GuardUncovered(Scene scene)
     {
         if (!layerGone) return;
         layerGone = false;
-        if (scene.IsInFrame && acted.Scene == scene) TopGuard(scene.Root)?.Restart(inAnswer: true);
+        if (!scene.IsInFrame || acted.Scene != scene) return;
+        if (TopGuard(scene.Root) is { } guard) guard.Restart(inAnswer: true);
+        else uncovered = (scene, FrameTime.SinceStart);
     }
 
     private static FreshGuard? TopGuard(Node node)

@@ -25,7 +25,8 @@ public abstract class Widget : Behaviour
     {
         get
         {
-            float most = 0;
+            // Also what the player's press has just uncovered with no guarded layer left over it, the map's buttons among it.
+            float most = IsRunning ? Input.Unsettled(Node.Scene) : 0;
             for (Node? node = Node; node != null; node = node.Parent)
             {
                 if (node.TryGet<FreshGuard>() is { } guard) most = Math.Max(most, guard.Unready);

@@ -111,6 +111,52 @@ public class TipPressTests
         }
     }
 
+    // What a press reaching beneath a tip closes there would go on with the world clock; the tip holds it all the same, with no
+    // tick and no calendar event, until the last tip is answered.
+    [Theory]
+    [InlineData("building close", false)]
+    [InlineData("building close", true)]
+    [InlineData("price Escape", true)]
+    public void TheWorldClockStaysStoppedUnderATipWhateverAPressBeneathItCloses(string press, bool tipFirst)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            game.OpenOwned(0);
+            if (press == "price Escape") game.Click(Pencil);
+        });
+        Vector2 close = At(game, BuildingClose);
+        if (tipFirst)
+        {
+            GameLogic.SystemTip("A bill came in.");
+            GameLogic.SystemTip("Taxes are due.");
+            game.Step(0.1f);
+            Press(game, press == "price Escape" ? "Escape" : "click", close);
+        }
+        else
+        {
+            game.Feed(new PointerDown(close));
+            GameLogic.SystemTip("A bill came in.");
+            GameLogic.SystemTip("Taxes are due.");
+            game.Step(0.1f);
+            game.Feed(new PointerUp(close));
+        }
+
+        Assert.False(game.IsShown(press == "price Escape" ? Road.PricePanel : Road.BuildingWindow));
+        Assert.Equal(2, game.Tips.Length);
+        int[] before = [.. World.Time];
+        game.Ticks(3);
+        Assert.False(GameLogic.TimeGo);
+        Assert.Equal(0, GameLogic.GetTimeLong(before));
+
+        Tap(game, TopTipConfirm(game).CanvasPosition);
+        game.Ticks(2);
+        Assert.Equal(0, GameLogic.GetTimeLong(before));
+        Tap(game, TopTipConfirm(game).CanvasPosition);
+        Assert.Empty(game.Tips);
+        game.Ticks(1);
+        Assert.Equal(1, GameLogic.GetTimeLong(before));
+    }
+
     // Once a tip has been up long enough to be seen, a click on it answers it; before that, the click is no answer.
     [Theory]
     [InlineData(0.1f, 1)]
@@ -216,6 +262,54 @@ public class TipPressTests
         Assert.Equal(asked == null ? [] : [asked], game.Tips);
         Assert.Equal([0, 1, 0], Player.Employees);
         if (window != null) Assert.True(game.IsShown(window));
+    }
+
+    // The first click of a double click closes a window or answers the last tip; the second finds the map and the buttons it
+    // uncovered not yet pressable, so it opens no plot's window there, while a click at a player's pace does.
+    [Theory]
+    [InlineData("auction", 0.1f, false)]
+    [InlineData("auction", 0.3f, true)]
+    [InlineData("tip", 0.1f, false)]
+    [InlineData("tip", 0.3f, true)]
+    public void TheSecondClickOfADoubleClickThatClosesAWindowReachesNothingItUncovered(string closed, float gap, bool reaches)
+    {
+        Node plot = null!;
+        using Headless game = GuardedGame(game =>
+        {
+            plot = game["Scene/Buildings/Canvas"].Children.First(node => node.Get<OptionData>().ID2 == (int)PlotState.OnOffer);
+            if (closed == "auction") Tap(game, plot.Get<Widget>().CanvasPosition);
+            else GameLogic.SystemTip("A bill came in.");
+        });
+        Assert.Equal(closed == "auction", game.IsShown(Road.Auction));
+        Vector2 place = closed == "tip" ? TopTipConfirm(game).CanvasPosition : At(game, Road.Auction + "/window/btn_close");
+        // The plot, on offer, lies under the place.
+        GameLogic.MainCamera.LocalPosition += plot.WorldPosition - App.Scene.MainCamera!.CanvasToWorld(place);
+        game.Step(0.5f);
+
+        Tap(game, place);
+        Assert.Empty(game.Tips);
+        Assert.False(game.IsShown(Road.Auction));
+        game.Step(gap);
+        Assert.Equal(!reaches, game[Menu].Get<Widget>().Unready > 0);
+        Tap(game, place);
+
+        Assert.Equal(reaches, game.IsShown(Road.Auction));
+        game.Step(0.5f);
+        if (!reaches) Assert.Same(plot.Get<Widget>(), Input.WidgetAt(place));
+    }
+
+    // Escape twice in a hurry closes the window and is no Escape on the map; once more at a player's pace opens the menu.
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.3f, true)]
+    public void ASecondEscapeSoonAfterTheFirstClosedTheWindowDoesNotOpenTheMenu(float gap, bool opens)
+    {
+        using Headless game = GuardedGame(game => game.OpenOwned(0));
+        game.Feed(new KeyPress(Key.Escape));
+        Assert.False(game.IsShown(Road.BuildingWindow));
+        game.Step(gap);
+        game.Feed(new KeyPress(Key.Escape));
+        Assert.Equal(opens, game.IsShown("ui_setting"));
     }
 
     // A prompt opens with the keyboard in its field and the player types at once; a tip that comes up by itself as they type

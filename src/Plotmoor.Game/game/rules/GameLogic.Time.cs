@@ -5,11 +5,19 @@ public sealed partial class GameLogic
 {
     private const int TicksPerStep = 5, TicksPerWeek = 75, TicksPerMonth = 300, TicksPerYear = 3600;
 
-    /// <summary>The world clock runs. One flag with no count: whoever continues the clock continues it for everyone.</summary>
+    /// <summary>
+    /// The world clock runs. One flag with no count: whoever continues the clock continues it for everyone, except while a tip
+    /// is open, which only closing the last tip ends. A press can reach beneath a tip that has only just come up, and what it
+    /// closes there must not start the clock under the tip.
+    /// </summary>
     public static bool TimeGo;
 
     public static void WorldTimePause() => TimeGo = false;
-    public static void WorldTimeContinue() => TimeGo = true;
+
+    public static void WorldTimeContinue()
+    {
+        if (Plotmoor.Game.SystemTip.Played is not { IsDestroyed: false, IsOpen: true }) TimeGo = true;
+    }
 
     /// <summary>World ticks from a date to now; negative for a date still to come.</summary>
     public static int GetTimeLong(int[] time)

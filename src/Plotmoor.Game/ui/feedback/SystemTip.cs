@@ -15,6 +15,9 @@ public sealed class SystemTip : Behaviour
 
     public bool IsOpen => Tip.Children.Count > 0;
 
+    /// <summary>The tips of the game being played, which the world clock waits for.</summary>
+    public static SystemTip? Played { get; private set; }
+
     // Stays on top of tips opened after it, until it is answered.
     private Node? onTop;
 
@@ -38,16 +41,20 @@ public sealed class SystemTip : Behaviour
     /// <summary>Every way out of a tip goes through here.</summary>
     public void CloseTip(Node tip)
     {
-        if (Tip.Children.Count == 1)
+        bool news = tip.Get<OptionData>().ID2 == 1;
+        if (tip == onTop) onTop = null;
+        // Gone first, so that the clock goes on once none is open.
+        tip.Destroy();
+        if (!IsOpen)
         {
             UI_back.SetActive(false);
             GameLogic.WorldTimeContinue();
         }
 
-        if (tip.Get<OptionData>().ID2 == 1) GameLogic.OpenNewsWindow();
-        if (tip == onTop) onTop = null;
-        tip.Destroy();
+        if (news) GameLogic.OpenNewsWindow();
     }
+
+    protected override void Awake() => Played = this;
 
     private Node Open(Node template, string text)
     {
