@@ -77,14 +77,22 @@ internal sealed class Atlas
     private (int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(height, out (int X, int Y) place) || place.X + width > Side)
+        // On the lowest shelf at least as tall that has room, so that a mask of a new height seldom takes a shelf of its own.
+        int shelf = -1;
+        foreach ((int tall, (int x, int _)) in shelves)
+        {
+            if (tall >= height && (shelf < 0 || tall < shelf) && x + width <= Side) shelf = tall;
+        }
+
+        if (shelf < 0)
         {
             if (usedHeight + height > Height) Clear();
-            place = (0, usedHeight);
+            shelves[shelf = height] = (0, usedHeight);
             usedHeight += height;
         }
 
-        shelves[height] = (place.X + width, place.Y);
+        (int X, int Y) place = shelves[shelf];
+        shelves[shelf] = (place.X + width, place.Y);
         return place;
     }
 
