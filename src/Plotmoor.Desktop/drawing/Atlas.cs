@@ -22,14 +22,11 @@ internal sealed class Atlas
 
     // Clear pixels around each mask keep its neighbours out of the filtering.
     private const int Border = 2;
-    private const int ShelfStep = 8;
     private const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
 
     private readonly Dictionary<MaskKey, Entry> entries = [];
 
-    // For each height, where the next mask goes on the shelf that is being filled.
-    private readonly Dictionary<int, (int X, int Y)> shelves = [];
-    private int usedHeight;
+    private readonly Shelves shelves = new(Side);
 
     /// <summary>A mask with one clear pixel around it: that area in the mask's own pixels, and where it is in the texture.</summary>
     public readonly record struct Entry(Box Area, Box Uv);
@@ -76,24 +73,9 @@ internal sealed class Atlas
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        // On the lowest shelf at least as tall that has room, so that a mask of a new height seldom takes a shelf of its own.
-        int shelf = -1;
-        foreach ((int tall, (int x, int _)) in shelves)
-        {
-            if (tall >= height && (shelf < 0 || tall < shelf) && x + width <= Side) shelf = tall;
-        }
-
-        if (shelf < 0)
-        {
-            if (usedHeight + height > Height) Clear();
-            shelves[shelf = height] = (0, usedHeight);
-            usedHeight += height;
-        }
-
-        (int X, int Y) place = shelves[shelf];
-        shelves[shelf] = (place.X + width, place.Y);
-        return place;
+        if (shelves.Place(width, height, Height) is { } place) return place;
+        Clear();
+        return shelves.Place(width, height, Height) ?? throw new InvalidOperationException($"A mask of {width} x {height} is larger than the atlas.");
     }
 
     private void Clear()
@@ -110,6 +92,44 @@ internal sealed class Atlas
 
         entries.Clear();
         shelves.Clear();
+    }
+}
+
+/// <summary>Places rectangles in rows of shelves, each shelf as tall as the first rectangle that opened it.</summary>
+internal sealed class Shelves(int width)
+{
+    private const int Step = 8;
+
+    // For each height, where the next rectangle goes on the shelf of that height being filled.
+    private readonly Dictionary<int, (int X, int Y)> open = [];
+    private int usedHeight;
+
+    /// <summary>The top left corner for a rectangle; null when a new shelf for it would reach past this many rows.</summary>
+    public (int X, int Y)? Place(int across, int down, int rows)
+    {
+        down = (down + Step - 1) / Step * Step;
+        // On the lowest shelf at least as tall that has room, so that a rectangle of a new height seldom takes a shelf of its own.
+        int shelf = -1;
+        foreach ((int tall, (int x, int _)) in open)
+        {
+            if (tall >= down && (shelf < 0 || tall < shelf) && x + across <= width) shelf = tall;
+        }
+
+        if (shelf < 0)
+        {
+            if (usedHeight + down > rows || across > width) return null;
+            open[shelf = down] = (0, usedHeight);
+            usedHeight += down;
+        }
+
+        (int X, int Y) place = open[shelf];
+        open[shelf] = (place.X + across, place.Y);
+        return place;
+    }
+
+    public void Clear()
+    {
+        open.Clear();
         usedHeight = 0;
     }
 }
