@@ -69,7 +69,7 @@ internal sealed class Painter
         }
 
         // The inner end of any corner is solid.
-        Box uv = Atlas.Get(new MaskKey(MaskKind.Corner, Size: 4, Code: 0), CornerRasteriser).Uv.Grow(-2f / Atlas.Side);
+        Box uv = Atlas.Inset(Atlas.Get(new MaskKey(MaskKind.Corner, Size: 4, Code: 0), CornerRasteriser).Uv, 2);
         Quad(Atlas.Texture, box, uv with { Left = uv.Right, Top = uv.Bottom }, color);
     }
 
@@ -81,7 +81,7 @@ internal sealed class Painter
             : Math.Min(LargestRadius, (int)MathF.Round(radius / RadiusStep) * RadiusStep);
         float texel = radius / size;
         Box uv = Atlas.Get(new MaskKey(MaskKind.Corner, size, (int)MathF.Ceiling(thickness / texel)), CornerRasteriser).Uv;
-        Box inner = box.Grow(-radius), outer = box.Grow(texel), innerUv = uv.Grow(-2f / Atlas.Side);
+        Box inner = box.Grow(-radius), outer = box.Grow(texel), innerUv = Atlas.Inset(uv, 2);
         // Rounding must not make the halves of a pill overlap.
         inner = inner with { Right = Math.Max(inner.Left, inner.Right), Bottom = Math.Max(inner.Top, inner.Bottom) };
         ReadOnlySpan<float> xs = [outer.Left, inner.Left, inner.Right, outer.Right];

@@ -1,4 +1,5 @@
-// The host's own arithmetic: where the view lies in a window of any shape, when the game counts as paused, and mipmaps.
+// The host's own arithmetic: where the view lies in a window of any shape, when the game counts as paused, mipmaps, and
+// where the atlas puts its masks.
 using Plotmoor.Desktop;
 
 namespace Plotmoor.Tests;
@@ -117,5 +118,45 @@ public class HostMathTests
     public void PicturesLeaveOutOnlyHalvingsNeverSampled(int width, int height, float shownWidth, float shownHeight, int first)
     {
         Assert.Equal(first, Pictures.FirstSampled(width, height, new Vector2(shownWidth, shownHeight)));
+    }
+
+    [Fact]
+    public void AtlasShelvesKeepMasksApartAndInsideAndFillRoomOnTallerShelvesFirst()
+    {
+        var shelves = new Shelves(width: 64);
+        // A short mask goes beside a taller one rather than opening a shelf of its own.
+        Assert.Equal((0, 0), shelves.Place(20, 30, rows: 64));
+        Assert.Equal((20, 0), shelves.Place(10, 5, rows: 64));
+
+        shelves = new Shelves(width: 256);
+        var random = new Random(7);
+        List<(int X, int Y, int Width, int Height)> placed = [];
+        for (int i = 0; i < 400; i++)
+        {
+            (int width, int height) = (random.Next(1, 24), random.Next(1, 24));
+            if (shelves.Place(width, height, rows: 256) is not { } corner) break;
+            placed.Add((corner.X, corner.Y, width, height));
+        }
+
+        Assert.True(placed.Count > 100, $"Only {placed.Count} masks fitted.");
+        foreach ((int x, int y, int width, int height) in placed)
+        {
+            Assert.True(x >= 0 && y >= 0 && x + width <= 256 && y + height <= 256, $"{width} x {height} at {x}, {y} is outside.");
+        }
+
+        for (int i = 0; i < placed.Count; i++)
+        {
+            for (int j = i + 1; j < placed.Count; j++)
+            {
+                (int ax, int ay, int aw, int ah) = placed[i];
+                (int bx, int by, int bw, int bh) = placed[j];
+                Assert.False(ax < bx + bw && bx < ax + aw && ay < by + bh && by < ay + ah, $"Masks {i} and {j} overlap.");
+            }
+        }
+
+        // Once full, a clear starts again at the top left.
+        shelves.Clear();
+        Assert.Equal((0, 0), shelves.Place(256, 256, rows: 256));
+        Assert.Null(shelves.Place(1, 1, rows: 256));
     }
 }
