@@ -56,6 +56,12 @@ public sealed class SystemTip : Behaviour
 
     protected override void Awake() => Played = this;
 
+    // A scene that has been left is not kept for it.
+    protected override void OnDestroy()
+    {
+        if (Played == this) Played = null;
+    }
+
     private Node Open(Node template, string text)
     {
         GameLogic.WorldTimePause();
