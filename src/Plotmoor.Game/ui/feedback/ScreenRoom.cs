@@ -13,13 +13,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public static ScreenRect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     /// <summary>A node's box, whether it is in the UI or on the map.</summary>
-    public static ScreenRect Of(Node node)
-    {
-        if (ScreenRoom.IsInUI(node)) return Around(node.WorldPosition, Vector2.Abs(node.Size * node.WorldScale));
-        Camera camera = App.Scene.MainCamera!;
-        Vector2 across = Vector2.Abs(node.Size * node.WorldScale * camera.CanvasPixelsPerUnit);
-        return Around(camera.WorldToCanvas(node.WorldPosition), across);
-    }
+    public static ScreenRect Of(Node node) => OfPart(node, Vector2.Zero, node.Size);
 
     /// <summary>The box of a part of a node: <paramref name="centre"/> and <paramref name="size"/> in its own units.</summary>
     public static ScreenRect OfPart(Node node, Vector2 centre, Vector2 size)
