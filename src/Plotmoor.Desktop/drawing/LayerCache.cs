@@ -203,15 +203,10 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque,
         {
             (Node, bool) key = KeyOf(pieces[i]);
             Box reach = TreePainter.ReachOf(pieces[i]);
-            if (drawn.Remove(key, out (int Look, Box Reach) before) && pieceLooks[i] is { } look && before == (look, reach))
-            {
-                nowDrawn[key] = before;
-                continue;
-            }
-
-            AddChanged(before.Reach);
-            AddChanged(reach);
             nowDrawn[key] = (pieceLooks[i] ?? 0, reach);
+            if (!Differs(drawn, key, pieceLooks[i], reach, out Box was)) continue;
+            AddChanged(was);
+            AddChanged(reach);
         }
 
         foreach ((int _, Box reach) in drawn.Values) AddChanged(reach);
@@ -249,18 +244,23 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque,
         for (int i = 0; i < pieces.Count; i++)
         {
             if (!moving[i]) continue;
-            (Node, bool) key = KeyOf(pieces[i]);
             Box reach = TreePainter.ReachOf(pieces[i]);
-            if (shown.Remove(key, out (int Look, Box Reach) before))
-            {
-                if (pieceLooks[i] is { } look && before == (look, reach)) continue;
-                AddDirty(before.Reach);
-            }
-
+            if (!Differs(shown, KeyOf(pieces[i]), pieceLooks[i], reach, out Box was)) continue;
+            AddDirty(was);
             AddDirty(reach);
         }
 
         foreach ((int _, Box reach) in shown.Values) AddDirty(reach);
+    }
+
+    // Takes the piece out of what was noted of the last frame, and answers whether it looks or lies otherwise now; where it
+    // lay then is empty for one that has just come.
+    private static bool Differs(Dictionary<(Node, bool), (int Look, Box Reach)> before, (Node, bool) key, int? look, Box reach,
+        out Box was)
+    {
+        bool known = before.Remove(key, out (int Look, Box Reach) then);
+        was = then.Reach;
+        return !known || look is not { } now || then != (now, reach);
     }
 
     // What none of the unchanged opaque pieces covers.
