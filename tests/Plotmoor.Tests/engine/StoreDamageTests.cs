@@ -31,7 +31,8 @@ public sealed class StoreDamageTests : IDisposable
     {
         ["garbage"] = new(test => File.WriteAllText(test.Store, string.Concat(Enumerable.Repeat("not a database at all. ", 500))),
             StoreRecovery.FromCopy, Kept: true, 1),
-        ["cut to nothing"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, Kept: true, 1),
+        // An empty file holds nothing to keep: it stands for a missing store.
+        ["cut to nothing"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, Kept: false, 1),
         ["cut inside its second page"] = new(test => test.Cut(test.Store, Page + 100), StoreRecovery.FromCopy, Kept: true, 1),
         ["cut in half"] = new(test => test.Cut(test.Store, new FileInfo(test.Store).Length / 2), StoreRecovery.FromCopy, Kept: true, 1),
         ["header overwritten"] = new(test => test.Fill(test.Store, 0, 100, 0xA5), StoreRecovery.FromCopy, Kept: true, 1),
@@ -159,6 +160,77 @@ public sealed class StoreDamageTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Store));
     }
 
+    /// <param name="Damage">What is done to the store beside the folder where its log must go.</param>
+    /// <param name="First">What the first start finds: the recovery, whether the damage is kept aside, and the generation back.</param>
+    public sealed record Unwritable(Action<StoreDamageTests> Damage, StoreRecovery First, bool KeptAside, int Generation);
+
+    private static readonly Dictionary<string, Unwritable> UnwritableCases = new()
+    {
+        ["a cut store"] = new(test => test.Cut(test.Store, Page + 100), StoreRecovery.FromCopy, KeptAside: true, 1),
+        ["a sound store"] = new(_ => { }, StoreRecovery.Whole, KeptAside: false, 2),
+        ["an empty store"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, KeptAside: false, 1),
+        ["no store yet"] = new(test =>
+        {
+            File.Delete(test.Store);
+            File.Delete(test.Copy);
+        }, StoreRecovery.Whole, KeptAside: false, 0),
+    };
+
+    public static TheoryData<string> UnwritableCase => [.. UnwritableCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnwritableCase))]
+    public void AStoreThatCannotBeWrittenLeavesNothingNewAndLaterStartsSayOnlyWhatIsTrueThen(string name)
+    {
+        Unwritable test = UnwritableCases[name];
+        SaveTwoGenerations(crashed: false);
+        test.Damage(this);
+        string log = Directory.CreateDirectory(Store + "-wal").FullName;
+        byte[]? copy = File.Exists(Copy) ? File.ReadAllBytes(Copy) : null;
+        // The damage moves aside once and the empty store is gone with what it stood for; nothing else comes or goes.
+        bool storeStays = File.Exists(Store) && new FileInfo(Store).Length > 0 && !test.KeptAside;
+        string[] before = [.. Entries().Where(entry => entry != Store || storeStays)];
+
+        string? aside = null;
+        for (int start = 1; start <= 3; start++)
+        {
+            using SqliteStore opened = SqliteStore.Open(saves.Path);
+            ISettingsStore store = opened;
+            StoreNotice notice = store.TakeNotice()!;
+            Assert.Equal(log, notice.ReadOnlyAt);
+            if (test.Generation > 0) AssertWhole(store, test.Generation);
+            store.SetString("after", "no");
+            Assert.False(store.Save());
+            opened.Dispose();
+
+            string[] damaged = Directory.GetFiles(saves.Path, SqliteStore.FileName + ".damaged-*");
+            Assert.Equal(test.KeptAside ? 1 : 0, damaged.Length);
+            aside ??= damaged.SingleOrDefault();
+            Assert.Equal(before.Concat(damaged).Order(), Entries());
+            Assert.Equal(copy, File.Exists(Copy) ? File.ReadAllBytes(Copy) : null);
+
+            // After the start that told of the damage, the missing store is that one: what is true is where the game came from.
+            Assert.Equal(start == 1 ? test.First : test.KeptAside ? StoreRecovery.FromCopy : test.First, notice.Recovery);
+            Assert.Equal(start == 1 ? aside : null, notice.DamagedFile);
+            Assert.Equal(start > 1 ? aside : null, notice.KeptBefore);
+        }
+
+        // Once the log can go where it must, the game that came back is kept, and the next start finds it whole.
+        Directory.Delete(log);
+        using (SqliteStore opened = SqliteStore.Open(saves.Path))
+        {
+            ISettingsStore store = opened;
+            Assert.Null(store.TakeNotice()?.ReadOnlyAt);
+            store.SetString("after", "yes");
+            Assert.True(store.Save());
+        }
+
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        Assert.Null(((ISettingsStore)reopened).TakeNotice());
+        if (test.Generation > 0) AssertWhole(reopened, test.Generation);
+        Assert.Equal("yes", ((ISettingsStore)reopened).GetString("after"));
+    }
+
     [Fact]
     public void AStoreDamagedWhileTheGameRunsIsWrittenAgainWholeFromMemoryAtTheNextSave()
     {
@@ -227,6 +299,8 @@ public sealed class StoreDamageTests : IDisposable
 
         Assert.Equal(1, GenerationIn(Copy));
     }
+
+    private string[] Entries() => [.. Directory.GetFileSystemEntries(saves.Path).Order()];
 
     private static void Write(ISettingsStore store, int generation)
     {
