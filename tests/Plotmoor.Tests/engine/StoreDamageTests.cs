@@ -160,19 +160,23 @@ public sealed class StoreDamageTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Store));
     }
 
-    /// <param name="Damage">What is done to the store beside the folder where its log must go.</param>
+    /// <param name="Damage">What is done to the store, given its folder, before the store can no longer be written.</param>
     /// <param name="First">What the first start finds: the recovery, whether the damage is kept aside, and the generation back.</param>
-    public sealed record Unwritable(Action<StoreDamageTests> Damage, StoreRecovery First, bool KeptAside, int Generation);
+    /// <param name="FullDisk">The folder is on a full disk; otherwise a folder stands where the store's log must go.</param>
+    public sealed record Unwritable(Action<StoreDamageTests, string> Damage, StoreRecovery First, bool KeptAside, int Generation,
+        bool FullDisk = false);
 
     private static readonly Dictionary<string, Unwritable> UnwritableCases = new()
     {
-        ["a cut store"] = new(test => test.Cut(test.Store, Page + 100), StoreRecovery.FromCopy, KeptAside: true, 1),
-        ["a sound store"] = new(_ => { }, StoreRecovery.Whole, KeptAside: false, 2),
-        ["an empty store"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, KeptAside: false, 1),
-        ["no store yet"] = new(test =>
+        ["a cut store"] = new((test, folder) => test.Cut(StoreIn(folder), Page + 100), StoreRecovery.FromCopy, KeptAside: true, 1),
+        ["a cut store on a full disk"] = new((test, folder) => test.Cut(StoreIn(folder), Page + 100), StoreRecovery.FromCopy,
+            KeptAside: true, 1, FullDisk: true),
+        ["a sound store"] = new((_, _) => { }, StoreRecovery.Whole, KeptAside: false, 2),
+        ["an empty store"] = new((test, folder) => test.Cut(StoreIn(folder), 0), StoreRecovery.FromCopy, KeptAside: false, 1),
+        ["no store yet"] = new((_, folder) =>
         {
-            File.Delete(test.Store);
-            File.Delete(test.Copy);
+            File.Delete(StoreIn(folder));
+            File.Delete(Path.Combine(folder, SqliteStore.CopyName));
         }, StoreRecovery.Whole, KeptAside: false, 0),
     };
 
@@ -184,30 +188,40 @@ public sealed class StoreDamageTests : IDisposable
     {
         Unwritable test = UnwritableCases[name];
         SaveTwoGenerations(crashed: false);
-        test.Damage(this);
-        string log = Directory.CreateDirectory(Store + "-wal").FullName;
-        byte[]? copy = File.Exists(Copy) ? File.ReadAllBytes(Copy) : null;
+        using SmallDisk? disk = test.FullDisk ? SmallDisk.Mount(saves["disk"]) : null;
+        if (test.FullDisk && disk == null) return;
+        string folder = disk?.Path ?? saves.Path, store = StoreIn(folder), copyFile = Path.Combine(folder, SqliteStore.CopyName);
+        if (disk != null)
+        {
+            foreach (string file in new[] { Store, Copy, saves["settings.lock"] }) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+
+        test.Damage(this, folder);
+        string blocked = store;
+        if (disk != null) disk.Fill();
+        else blocked = Directory.CreateDirectory(store + "-wal").FullName;
+        byte[]? copy = File.Exists(copyFile) ? File.ReadAllBytes(copyFile) : null;
         // The damage moves aside once and the empty store is gone with what it stood for; nothing else comes or goes.
-        bool storeStays = File.Exists(Store) && new FileInfo(Store).Length > 0 && !test.KeptAside;
-        string[] before = [.. Entries().Where(entry => entry != Store || storeStays)];
+        bool storeStays = File.Exists(store) && new FileInfo(store).Length > 0 && !test.KeptAside;
+        string[] before = [.. Entries(folder).Where(entry => entry != store || storeStays)];
 
         string? aside = null;
         for (int start = 1; start <= 3; start++)
         {
-            using SqliteStore opened = SqliteStore.Open(saves.Path);
-            ISettingsStore store = opened;
-            StoreNotice notice = store.TakeNotice()!;
-            Assert.Equal(log, notice.ReadOnlyAt);
-            if (test.Generation > 0) AssertWhole(store, test.Generation);
-            store.SetString("after", "no");
-            Assert.False(store.Save());
+            using SqliteStore opened = SqliteStore.Open(folder);
+            ISettingsStore opening = opened;
+            StoreNotice notice = opening.TakeNotice()!;
+            Assert.Equal(blocked, notice.ReadOnlyAt);
+            if (test.Generation > 0) AssertWhole(opening, test.Generation);
+            opening.SetString("after", "no");
+            Assert.False(opening.Save());
             opened.Dispose();
 
-            string[] damaged = Directory.GetFiles(saves.Path, SqliteStore.FileName + ".damaged-*");
+            string[] damaged = Directory.GetFiles(folder, SqliteStore.FileName + ".damaged-*");
             Assert.Equal(test.KeptAside ? 1 : 0, damaged.Length);
             aside ??= damaged.SingleOrDefault();
-            Assert.Equal(before.Concat(damaged).Order(), Entries());
-            Assert.Equal(copy, File.Exists(Copy) ? File.ReadAllBytes(Copy) : null);
+            Assert.Equal(before.Concat(damaged).Order(), Entries(folder));
+            Assert.Equal(copy, File.Exists(copyFile) ? File.ReadAllBytes(copyFile) : null);
 
             // After the start that told of the damage, the missing store is that one: what is true is where the game came from.
             Assert.Equal(start == 1 ? test.First : test.KeptAside ? StoreRecovery.FromCopy : test.First, notice.Recovery);
@@ -215,20 +229,38 @@ public sealed class StoreDamageTests : IDisposable
             Assert.Equal(start > 1 ? aside : null, notice.KeptBefore);
         }
 
-        // Once the log can go where it must, the game that came back is kept, and the next start finds it whole.
-        Directory.Delete(log);
-        using (SqliteStore opened = SqliteStore.Open(saves.Path))
+        // Once the store can be written again, the game that came back is kept, and the next start finds it whole.
+        if (disk != null) disk.Free();
+        else Directory.Delete(blocked);
+        using (SqliteStore opened = SqliteStore.Open(folder))
         {
-            ISettingsStore store = opened;
-            Assert.Null(store.TakeNotice()?.ReadOnlyAt);
-            store.SetString("after", "yes");
-            Assert.True(store.Save());
+            ISettingsStore opening = opened;
+            Assert.Null(opening.TakeNotice()?.ReadOnlyAt);
+            opening.SetString("after", "yes");
+            Assert.True(opening.Save());
         }
 
-        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        using SqliteStore reopened = SqliteStore.Open(folder);
         Assert.Null(((ISettingsStore)reopened).TakeNotice());
         if (test.Generation > 0) AssertWhole(reopened, test.Generation);
         Assert.Equal("yes", ((ISettingsStore)reopened).GetString("after"));
+    }
+
+    [Fact]
+    public void AStoreThatNoSaveReachedGoesWithItsFilesWhenClosed()
+    {
+        using SmallDisk? disk = SmallDisk.Mount(saves["disk"]);
+        if (disk == null) return;
+        using (SqliteStore opened = SqliteStore.Open(disk.Path))
+        {
+            disk.Fill();
+            opened.SetString("after", "no");
+            Assert.False(opened.Save());
+            Assert.Equal(SaveProblem.DiskFull, opened.Problem);
+        }
+
+        // Left there, beside a copy with the game, it would be taken for a store that lost it, and kept as damaged next time.
+        Assert.Equal([Path.Combine(disk.Path, "filler"), Path.Combine(disk.Path, "settings.lock")], Entries(disk.Path));
     }
 
     [Fact]
@@ -300,7 +332,9 @@ public sealed class StoreDamageTests : IDisposable
         Assert.Equal(1, GenerationIn(Copy));
     }
 
-    private string[] Entries() => [.. Directory.GetFileSystemEntries(saves.Path).Order()];
+    private static string StoreIn(string folder) => Path.Combine(folder, SqliteStore.FileName);
+
+    private static string[] Entries(string folder) => [.. Directory.GetFileSystemEntries(folder).Order()];
 
     private static void Write(ISettingsStore store, int generation)
     {
