@@ -1,5 +1,5 @@
 // The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
-// last good copy after a damaged file, and a folder that cannot be written.
+// last good copy after a damaged file, a folder that cannot be written and a disk that fills up, each told once.
 using Microsoft.Data.Sqlite;
 using Plotmoor.Desktop;
 using static Plotmoor.Game.GameData;

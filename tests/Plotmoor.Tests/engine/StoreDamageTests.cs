@@ -1,4 +1,5 @@
-// Store files damaged on disk, missing or read-only: what comes back, what opening says about it, and that the damage is kept.
+// Store files damaged on disk, missing, read-only or unwritable: what comes back, what opening says about it, that the
+// damage is kept, and that a store that cannot be written leaves nothing new behind.
 using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Tests;
