@@ -47,5 +47,9 @@ public enum StoreRecovery { Whole, FromCopy, PartlyRead, NothingRead }
 /// <param name="CopyMade">When the copy that was brought back had been written, in UTC.</param>
 /// <param name="ReadOnlyAt">The folder or file that cannot be written, so that nothing will be saved; null when saving works.</param>
 /// <param name="DamagedCopy">Where the last good copy is kept when it was damaged too; null when it was sound or missing.</param>
+/// <param name="KeptBefore">
+/// The damaged file that an earlier start kept aside and told of, when the missing store is that one; null otherwise.
+/// </param>
 public sealed record StoreNotice(
-    StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt, string? DamagedCopy = null);
+    StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt, string? DamagedCopy = null,
+    string? KeptBefore = null);

@@ -24,6 +24,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private FileStream? ownership;
     private SqliteConnection? connection;
     private string? readOnlyAt;
+
+    // Opening found that the store cannot be written at all, as the notice said.
+    private bool blocked;
     private StoreNotice? notice;
     private StoreReading? copyRead;
 
@@ -31,6 +34,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private DateTime? copied;
     private bool wiped;
     private int saves;
+
+    // The files the connection made, until a save reaches them.
+    private string[] madeFiles = [];
 
     private SqliteStore(string directory)
     {
@@ -63,9 +69,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
-            store.Disconnect();
+            store.Abandon();
             // What came back can still be played; the player must be told that none of it will be kept.
             string blocked = store.readOnlyAt ?? store.WhatStandsInTheWay();
+            store.blocked = true;
             store.notice = (store.notice ?? new(StoreRecovery.Whole, null, null, null)) with { ReadOnlyAt = blocked };
             Log.Error(Tag, $"\"{blocked}\" cannot be used, so nothing will be saved: {error.Message}");
         }
@@ -77,7 +84,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         if (connection == null)
         {
-            Problem = readOnlyAt != null ? SaveProblem.ReadOnly : SaveProblem.NoDisk;
+            Problem = readOnlyAt != null || blocked ? SaveProblem.ReadOnly : SaveProblem.NoDisk;
             return false;
         }
 
@@ -152,7 +159,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     /// <summary>Closes the file without saving.</summary>
     public void Dispose()
     {
-        Disconnect();
+        if (madeFiles.Length > 0) Abandon();
+        else Disconnect();
         ownership?.Dispose();
     }
 
@@ -230,8 +238,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         // The copy first: its keys are the ones to look for in a damaged store.
         copyRead = File.Exists(copyPath) ? StoreFile.Read(copyPath, []) : null;
-        bool present = File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
-        StoreReading? store = present ? StoreFile.Read(path, copyRead?.Rows.Keys ?? Enumerable.Empty<string>()) : null;
+        bool present = Occupied(path);
+        // An empty file holds nothing to keep or to read: it stands where a store is missing, and is written over as one.
+        bool empty = present && IsEmpty(path);
+        StoreReading? store = present && !empty ? StoreFile.Read(path, copyRead?.Rows.Keys ?? Enumerable.Empty<string>()) : null;
         if (copyRead is { IsWhole: true }) copied = Services.Clock.UtcNow - (DateTime.UtcNow - File.GetLastWriteTimeUtc(copyPath));
         bool copyHasMore = copyRead is { Rows.Count: > 0 };
         saves = Math.Max(store?.Saves ?? 0, copyRead?.Saves ?? 0);
@@ -242,7 +252,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         bool firstStart = store == null && !copyHasMore;
         if (!sound && !firstStart)
         {
-            Recover(store);
+            Recover(store, empty);
             return;
         }
 
@@ -253,10 +263,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     }
 
     /// <summary>The store is damaged, missing or emptied while its copy holds more.</summary>
-    private void Recover(StoreReading? store)
+    private void Recover(StoreReading? store, bool empty)
     {
-        string why = store?.Fault ?? (store == null ? "the file is missing"
-            : store.Rows.Count == 0 ? "the file is empty" : $"it has seen {store.Saves} saves and its last good copy {copyRead?.Saves}");
+        string why = store?.Fault ?? (store == null ? empty ? "the file is empty" : "the file is missing"
+            : store.Rows.Count == 0 ? "it holds no rows" : $"it has seen {store.Saves} saves and its last good copy {copyRead?.Saves}");
         string? kept = null;
         if (store != null)
         {
@@ -269,11 +279,13 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         if (copyRead is { IsWhole: false }) keptCopy = readOnlyAt != null ? copyPath : MoveAside(copyPath);
         StoreRecovery recovery;
         DateTime? made = null;
+        string? keptBefore = null;
         if (copyRead is { IsWhole: true, Rows.Count: > 0 } copy)
         {
             ReplaceAll(copy.Rows);
             recovery = StoreRecovery.FromCopy;
             made = copied.HasValue ? File.GetLastWriteTimeUtc(copyPath) : null;
+            if (store == null) keptBefore = KeptBefore(copy.Saves);
         }
         else
         {
@@ -286,6 +298,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         copyRead = null;
         Log.Error(Tag, $"\"{path}\" cannot be used ({why}). {(kept != null ? $"It is kept as \"{kept}\". " : "")}" +
+                       $"{(keptBefore != null ? $"The damaged store \"{keptBefore}\" was kept in its place before. " : "")}" +
                        $"{(keptCopy != null ? $"Its damaged last good copy is kept as \"{keptCopy}\". " : "")}" +
                        $"{recovery switch
                        {
@@ -293,10 +306,36 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                            StoreRecovery.PartlyRead => $"{Values.Count} rows could still be read.",
                            _ => "Nothing could be read; starting fresh.",
                        }}");
-        notice = new(recovery, kept, made, readOnlyAt, keptCopy);
+        notice = new(recovery, kept, made, readOnlyAt, keptCopy, keptBefore);
         if (readOnlyAt != null) return;
         Connect();
         Save();
+    }
+
+    /// <summary>Something is there: a file, a folder or a link, even one to nowhere.</summary>
+    private static bool Occupied(string file) => File.Exists(file) || Directory.Exists(file) || new FileInfo(file).LinkTarget != null;
+
+    /// <summary>A regular file of no bytes, with no log of any.</summary>
+    private static bool IsEmpty(string file) =>
+        new FileInfo(file) is { Exists: true, Length: 0, LinkTarget: null } && new FileInfo(file + "-wal") is not { Exists: true, Length: > 0 };
+
+    /// <summary>
+    /// A damaged store kept aside that has seen at least the saves of the copy, so no save has reached the copy since: a
+    /// missing store is that one, moved aside by an earlier start, which said so. Null when there is none.
+    /// </summary>
+    private string? KeptBefore(int copySaves)
+    {
+        try
+        {
+            return Directory.EnumerateFiles(directory, FileName + ".damaged-*")
+                .Where(file => !file.EndsWith("-wal", StringComparison.Ordinal) && !file.EndsWith("-shm", StringComparison.Ordinal))
+                .OrderDescending(StringComparer.Ordinal)
+                .FirstOrDefault(file => StoreFile.SavesInHeader(file) >= copySaves);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Moves the store file or its copy, and its log, aside whole, and answers where.</summary>
@@ -324,7 +363,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
-            Disconnect();
+            Abandon();
             Problem = error is SqliteException sqlite ? ProblemOf(sqlite) : SaveProblem.NoDisk;
             Log.Error(Tag, $"Saving to \"{path}\" failed: {error.Message}");
             return false;
@@ -357,6 +396,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         transaction.Commit();
         saves++;
+        // It holds a save now, whatever fails later.
+        madeFiles = [];
     }
 
     /// <summary>Writes the whole store beside the copy and renames it into place, once a save has reached the disk.</summary>
@@ -403,18 +444,50 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private void Connect()
     {
+        // An empty store file holds nothing either: what the connection writes into it is all it will hold.
+        madeFiles = [.. new[] { path, path + "-wal", path + "-shm", path + "-journal" }.Where(file => !Occupied(file) || (file == path && IsEmpty(file)))];
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        connection = new SqliteConnection(settings.ToString());
-        connection.Open();
-        // The value column has no type, so text, integers and reals each come back as they went in. Deleted rows are wiped
-        // from the pages, so that picking rows out of a damaged file never brings back a wiped game.
-        using SqliteCommand setUp = Command("""
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            PRAGMA secure_delete = ON;
-            CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;
-            """);
-        setUp.ExecuteNonQuery();
+        try
+        {
+            connection = new SqliteConnection(settings.ToString());
+            connection.Open();
+            // The value column has no type, so text, integers and reals each come back as they went in. Deleted rows are wiped
+            // from the pages, so that picking rows out of a damaged file never brings back a wiped game.
+            using SqliteCommand setUp = Command("""
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = FULL;
+                PRAGMA secure_delete = ON;
+                CREATE TABLE IF NOT EXISTS settings (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;
+                """);
+            setUp.ExecuteNonQuery();
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Abandon();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Closes a store that no save has reached and takes away the files its connection made: they hold nothing, and the next
+    /// start would take them for a store that lost the game.
+    /// </summary>
+    private void Abandon()
+    {
+        Disconnect();
+        foreach (string file in madeFiles)
+        {
+            try
+            {
+                if (File.Exists(file) && new FileInfo(file).LinkTarget == null) File.Delete(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning(Tag, $"\"{file}\" could not be removed: {error.Message}");
+            }
+        }
+
+        madeFiles = [];
     }
 
     private void Disconnect()

@@ -1,4 +1,5 @@
 // Reads a store file without changing it: SQLite's own check first, then every row that can still be read.
+using System.Buffers.Binary;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -110,6 +111,18 @@ internal static class StoreFile
         }
 
         return new(rows, fault, saves);
+    }
+
+    /// <summary>The count of saves as the file's own header has it, without its log; -1 where that is no store's header.</summary>
+    public static int SavesInHeader(string file)
+    {
+        var header = new byte[100];
+        using (var read = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            if (read.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return -1;
+        }
+
+        return header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8) ? BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(60)) : -1;
     }
 
     /// <summary>The count of saves, kept in the file's header where the keys and values never see it.</summary>

@@ -57,6 +57,12 @@ public sealed class DamagedStoreSurvey(ITestOutputHelper output) : IDisposable
             new("wrong-type or hostile values in keys", 48, false, (folder, index) => Spoil(Store(folder), index)),
             new("write-ahead log or shared-memory file cut, flipped, deleted", 22, true, (folder, index) => SpoilLog(folder, index)),
             new("schema, file, folder, link, read-only", 21, false, (_, _) => { }),
+            new("cut, with a folder where its log must go", 1, false, (folder, _) =>
+            {
+                Cut(Store(folder), Page + 100);
+                if (File.Exists(Store(folder) + "-wal")) File.Delete(Store(folder) + "-wal");
+                Directory.CreateDirectory(Store(folder) + "-wal");
+            }),
         ];
 
         var table = new StringBuilder();

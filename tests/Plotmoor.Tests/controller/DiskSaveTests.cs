@@ -1,5 +1,5 @@
 // The saved game on a real store file: durable across a reopen, a damaged save kept aside before it is overwritten, the
-// last good copy after a damaged file, and a folder that cannot be written.
+// last good copy after a damaged file, a folder that cannot be written and a disk that fills up, each told once.
 using Microsoft.Data.Sqlite;
 using Plotmoor.Desktop;
 using static Plotmoor.Game.GameData;
@@ -17,6 +17,69 @@ public sealed class DiskSaveTests : IDisposable
     {
         store?.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADiskThatFillsUpDuringPlayIsToldAtTheFirstFailureAndAgainOnlyAfterASaveWorked(bool realDisk)
+    {
+        using SmallDisk? disk = realDisk ? SmallDisk.Mount(Path.Combine(folder.FullName, "disk")) : null;
+        if (realDisk && disk == null) return;
+        using Headless game = Playing.NewGame(host =>
+        {
+            if (disk == null) return;
+            Services.Store = store = SqliteStore.Open(disk.Path);
+            foreach (string key in new[] { SettingKey.AutoSave, SettingKey.FirstEnter }) SettingKey.Set(key, true);
+        });
+        Action fill = disk != null ? disk.Fill : () => game.Store.DiskIsFull = true;
+        Action free = disk != null ? disk.Free : () => game.Store.DiskIsFull = false;
+        string full = ExtraText.SaveFailed(SaveProblem.DiskFull);
+        game.DismissTips();
+        game.Ticks((int)GameDefine.perAutoSaveTime);
+        Assert.Equal(0, FailedSaves(game));
+
+        fill();
+        int failed = TickToAutoSave(game);
+        Assert.Equal([full], game.Messages);
+        game.Ticks(3 * (int)GameDefine.perAutoSaveTime - 1);
+        Assert.Equal(failed + 2, FailedSaves(game));
+        Assert.Empty(game.Messages);
+
+        game.Click("mainUI/function/img_back/btns/btn_setting");
+        game.Click("ui_setting/window/btn_save");
+        Assert.Equal([full], game.Messages);
+        game.Feed(new KeyPress(Key.Escape));
+
+        // A save that works in between makes the next failure news again.
+        free();
+        game.Ticks((int)GameDefine.perAutoSaveTime);
+        Assert.Equal(failed + 3, FailedSaves(game));
+        Assert.Empty(game.Messages);
+        fill();
+        TickToAutoSave(game);
+        Assert.Equal([full], game.Messages);
+    }
+
+    /// <summary>Puts a folder where the store's log must go, which keeps SQLite from opening the store for writing.</summary>
+    private string BlockTheLog()
+    {
+        string log = Path.Combine(folder.FullName, SqliteStore.FileName + "-wal");
+        File.Delete(log);
+        return Directory.CreateDirectory(log).FullName;
+    }
+
+    private string[] Entries() => [.. folder.GetFileSystemInfos().Select(entry => entry.Name).Order()];
+
+    private static int FailedSaves(Headless game) => game.Recorded.Lines.Count(line => line.Message.StartsWith("The game could not be saved"));
+
+    /// <summary>Ticks until an auto-save has failed, and answers how many saves have failed by then.</summary>
+    private static int TickToAutoSave(Headless game)
+    {
+        int failed = FailedSaves(game);
+        for (int tick = 0; tick < GameDefine.perAutoSaveTime && FailedSaves(game) == failed; tick++) game.Ticks(1);
+        Assert.Equal(failed + 1, FailedSaves(game));
+        return failed + 1;
     }
 
     private void Reopen(bool readOnly = false)
@@ -223,19 +286,77 @@ public sealed class DiskSaveTests : IDisposable
             cut.SetLength(4096 + 100);
         }
 
-        File.Delete(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal"));
-        string log = Directory.CreateDirectory(Path.Combine(folder.FullName, SqliteStore.FileName + "-wal")).FullName;
+        string log = BlockTheLog();
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
 
-        App.Reset();
-        Reopen();
+        string[]? left = null;
+        for (int start = 1; start <= 3; start++)
+        {
+            App.Reset();
+            Reopen();
+            game.Load(GameScenes.Game);
+            Assert.Equal(-42L, Player.Money);
+            // The damage is told by the start that keeps it aside; the starts after it say where the game came from.
+            string[] damage = (storeCut, start) switch
+            {
+                (true, 1) => [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName)],
+                (true, _) => [ExtraText.FromCopy(made)],
+                _ => [],
+            };
+            Assert.Equal([string.Join("\n", [.. damage, ExtraText.ReadOnly(log)])], game.Tips);
+            Assert.False(Save());
+            App.Shutdown();
+            store!.Dispose();
+
+            left ??= Entries();
+            Assert.Equal(left, Entries());
+        }
+
+        Assert.Equal(storeCut ? 1 : 0, folder.GetFiles(SqliteStore.FileName + ".damaged-*").Length);
+        Assert.Equal(!storeCut, File.Exists(Path.Combine(folder.FullName, SqliteStore.FileName)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceToldThatNothingWillBeSavedTheAutoSaveSaysNoMoreAndTheSaveButtonAnswersEachPress(bool readOnly)
+    {
+        using Headless game = Playing.NewGame(_ =>
+        {
+            Reopen();
+            SettingKey.Set(SettingKey.AutoSave, true);
+        });
+        Player.Money = -42;
+        App.Shutdown();
+        store!.Dispose();
+        string where = readOnly ? folder.FullName : BlockTheLog();
+
+        Reopen(readOnly);
         game.Load(GameScenes.Game);
-        Assert.Equal(-42L, Player.Money);
-        string[] damage = storeCut
-            ? [ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(Assert.Single(folder.GetFiles(SqliteStore.FileName + ".damaged-*")).FullName)]
-            : [];
-        Assert.Equal(string.Join("\n", [.. damage, ExtraText.ReadOnly(log)]), game.Tips[0]);
-        Assert.False(Save());
+        Assert.Equal([ExtraText.ReadOnly(where)], game.Tips);
+        game.Ticks(1);
+        game.DismissTips();
+        Assert.Equal(0, FailedSaves(game));
+
+        // Renamed a tick before an auto-save: the answer stays for its three seconds, and nothing covers it.
+        int saves = TickToAutoSave(game);
+        game.Ticks((int)GameDefine.perAutoSaveTime - 2);
+        game.Click("information/img_back/img_name");
+        game.Type("mainUI/changename/img_back/InputField", "Maple Homes");
+        game.Click("mainUI/changename/img_back/btn_confirm");
+        string renamed = game.Messages.Single();
+        for (int tick = 0; tick < 35; tick++)
+        {
+            game.Ticks(1);
+            Assert.DoesNotContain(game.Messages, message => message != renamed);
+        }
+
+        Assert.Equal(saves + 4, FailedSaves(game));
+        game.Click("mainUI/function/img_back/btns/btn_setting");
+        game.Click("ui_setting/window/btn_save");
+        game.Click("ui_setting/window/btn_save");
+        Assert.Equal([ExtraText.SaveFailed(SaveProblem.ReadOnly), ExtraText.SaveFailed(SaveProblem.ReadOnly)], game.Messages);
+        Assert.Equal(saves + 6, FailedSaves(game));
     }
 
     [Fact]

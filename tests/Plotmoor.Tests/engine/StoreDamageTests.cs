@@ -1,4 +1,5 @@
-// Store files damaged on disk, missing or read-only: what comes back, what opening says about it, and that the damage is kept.
+// Store files damaged on disk, missing, read-only or unwritable: what comes back, what opening says about it, that the
+// damage is kept, and that a store that cannot be written leaves nothing new behind.
 using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Tests;
@@ -31,7 +32,8 @@ public sealed class StoreDamageTests : IDisposable
     {
         ["garbage"] = new(test => File.WriteAllText(test.Store, string.Concat(Enumerable.Repeat("not a database at all. ", 500))),
             StoreRecovery.FromCopy, Kept: true, 1),
-        ["cut to nothing"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, Kept: true, 1),
+        // An empty file holds nothing to keep: it stands for a missing store.
+        ["cut to nothing"] = new(test => test.Cut(test.Store, 0), StoreRecovery.FromCopy, Kept: false, 1),
         ["cut inside its second page"] = new(test => test.Cut(test.Store, Page + 100), StoreRecovery.FromCopy, Kept: true, 1),
         ["cut in half"] = new(test => test.Cut(test.Store, new FileInfo(test.Store).Length / 2), StoreRecovery.FromCopy, Kept: true, 1),
         ["header overwritten"] = new(test => test.Fill(test.Store, 0, 100, 0xA5), StoreRecovery.FromCopy, Kept: true, 1),
@@ -159,6 +161,109 @@ public sealed class StoreDamageTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(Store));
     }
 
+    /// <param name="Damage">What is done to the store, given its folder, before the store can no longer be written.</param>
+    /// <param name="First">What the first start finds: the recovery, whether the damage is kept aside, and the generation back.</param>
+    /// <param name="FullDisk">The folder is on a full disk; otherwise a folder stands where the store's log must go.</param>
+    public sealed record Unwritable(Action<StoreDamageTests, string> Damage, StoreRecovery First, bool KeptAside, int Generation,
+        bool FullDisk = false);
+
+    private static readonly Dictionary<string, Unwritable> UnwritableCases = new()
+    {
+        ["a cut store"] = new((test, folder) => test.Cut(StoreIn(folder), Page + 100), StoreRecovery.FromCopy, KeptAside: true, 1),
+        ["a cut store on a full disk"] = new((test, folder) => test.Cut(StoreIn(folder), Page + 100), StoreRecovery.FromCopy,
+            KeptAside: true, 1, FullDisk: true),
+        ["a sound store"] = new((_, _) => { }, StoreRecovery.Whole, KeptAside: false, 2),
+        ["an empty store"] = new((test, folder) => test.Cut(StoreIn(folder), 0), StoreRecovery.FromCopy, KeptAside: false, 1),
+        ["no store yet"] = new((_, folder) =>
+        {
+            File.Delete(StoreIn(folder));
+            File.Delete(Path.Combine(folder, SqliteStore.CopyName));
+        }, StoreRecovery.Whole, KeptAside: false, 0),
+    };
+
+    public static TheoryData<string> UnwritableCase => [.. UnwritableCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnwritableCase))]
+    public void AStoreThatCannotBeWrittenLeavesNothingNewAndLaterStartsSayOnlyWhatIsTrueThen(string name)
+    {
+        Unwritable test = UnwritableCases[name];
+        SaveTwoGenerations(crashed: false);
+        using SmallDisk? disk = test.FullDisk ? SmallDisk.Mount(saves["disk"]) : null;
+        if (test.FullDisk && disk == null) return;
+        string folder = disk?.Path ?? saves.Path, store = StoreIn(folder), copyFile = Path.Combine(folder, SqliteStore.CopyName);
+        if (disk != null)
+        {
+            foreach (string file in new[] { Store, Copy, saves["settings.lock"] }) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+
+        test.Damage(this, folder);
+        string blocked = store;
+        if (disk != null) disk.Fill();
+        else blocked = Directory.CreateDirectory(store + "-wal").FullName;
+        byte[]? copy = File.Exists(copyFile) ? File.ReadAllBytes(copyFile) : null;
+        // The damage moves aside once and the empty store is gone with what it stood for; nothing else comes or goes.
+        bool storeStays = File.Exists(store) && new FileInfo(store).Length > 0 && !test.KeptAside;
+        string[] before = [.. Entries(folder).Where(entry => entry != store || storeStays)];
+
+        string? aside = null;
+        for (int start = 1; start <= 3; start++)
+        {
+            using SqliteStore opened = SqliteStore.Open(folder);
+            ISettingsStore opening = opened;
+            StoreNotice notice = opening.TakeNotice()!;
+            Assert.Equal(blocked, notice.ReadOnlyAt);
+            if (test.Generation > 0) AssertWhole(opening, test.Generation);
+            opening.SetString("after", "no");
+            Assert.False(opening.Save());
+            opened.Dispose();
+
+            string[] damaged = Directory.GetFiles(folder, SqliteStore.FileName + ".damaged-*");
+            Assert.Equal(test.KeptAside ? 1 : 0, damaged.Length);
+            aside ??= damaged.SingleOrDefault();
+            Assert.Equal(before.Concat(damaged).Order(), Entries(folder));
+            Assert.Equal(copy, File.Exists(copyFile) ? File.ReadAllBytes(copyFile) : null);
+
+            // After the start that told of the damage, the missing store is that one: what is true is where the game came from.
+            Assert.Equal(start == 1 ? test.First : test.KeptAside ? StoreRecovery.FromCopy : test.First, notice.Recovery);
+            Assert.Equal(start == 1 ? aside : null, notice.DamagedFile);
+            Assert.Equal(start > 1 ? aside : null, notice.KeptBefore);
+        }
+
+        // Once the store can be written again, the game that came back is kept, and the next start finds it whole.
+        if (disk != null) disk.Free();
+        else Directory.Delete(blocked);
+        using (SqliteStore opened = SqliteStore.Open(folder))
+        {
+            ISettingsStore opening = opened;
+            Assert.Null(opening.TakeNotice()?.ReadOnlyAt);
+            opening.SetString("after", "yes");
+            Assert.True(opening.Save());
+        }
+
+        using SqliteStore reopened = SqliteStore.Open(folder);
+        Assert.Null(((ISettingsStore)reopened).TakeNotice());
+        if (test.Generation > 0) AssertWhole(reopened, test.Generation);
+        Assert.Equal("yes", ((ISettingsStore)reopened).GetString("after"));
+    }
+
+    [Fact]
+    public void AStoreThatNoSaveReachedGoesWithItsFilesWhenClosed()
+    {
+        using SmallDisk? disk = SmallDisk.Mount(saves["disk"]);
+        if (disk == null) return;
+        using (SqliteStore opened = SqliteStore.Open(disk.Path))
+        {
+            disk.Fill();
+            opened.SetString("after", "no");
+            Assert.False(opened.Save());
+            Assert.Equal(SaveProblem.DiskFull, opened.Problem);
+        }
+
+        // Left there, beside a copy with the game, it would be taken for a store that lost it, and kept as damaged next time.
+        Assert.Equal([Path.Combine(disk.Path, "filler"), Path.Combine(disk.Path, "settings.lock")], Entries(disk.Path));
+    }
+
     [Fact]
     public void AStoreDamagedWhileTheGameRunsIsWrittenAgainWholeFromMemoryAtTheNextSave()
     {
@@ -227,6 +332,10 @@ public sealed class StoreDamageTests : IDisposable
 
         Assert.Equal(1, GenerationIn(Copy));
     }
+
+    private static string StoreIn(string folder) => Path.Combine(folder, SqliteStore.FileName);
+
+    private static string[] Entries(string folder) => [.. Directory.GetFileSystemEntries(folder).Order()];
 
     private static void Write(ISettingsStore store, int generation)
     {

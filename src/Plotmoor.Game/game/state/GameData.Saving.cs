@@ -13,14 +13,32 @@ public sealed partial class GameData
     /// </summary>
     public static bool IsLoaded { get; private set; }
 
-    /// <summary>Writes the game and makes it durable. A failure is shown to the player and answered with false.</summary>
-    public static bool Save()
+    /// <summary>
+    /// Writes the game and makes it durable. A failure is answered with false, and shown to the player unless they have
+    /// been told already that saving fails, with no save that worked since.
+    /// </summary>
+    public static bool Save() => Save(asked: false);
+
+    // The store whose saves the player knows to fail: the start said that nothing will be saved, or a failure was shown.
+    private static ISettingsStore? failingToldOf;
+
+    /// <param name="asked">The player asked for this save, and hears how it went whatever they were told before.</param>
+    private static bool Save(bool asked)
     {
         if (!IsLoaded) return false;
         RefreshSaveCopies();
         SaveFormat.Transfer(new SaveWriter(Services.Store, SaveIndex));
-        if (Services.Store.Save()) return true;
-        GameLogic.SystemMsg(ExtraText.SaveFailed(Services.Store.Problem));
+        if (Services.Store.Save())
+        {
+            failingToldOf = null;
+            return true;
+        }
+
+        SaveProblem problem = Services.Store.Problem;
+        Log.Warning("save", $"The game could not be saved ({problem}).");
+        // Said again at every auto-save, it would only cover what the player was reading.
+        if (asked || !ReferenceEquals(failingToldOf, Services.Store)) GameLogic.SystemMsg(ExtraText.SaveFailed(problem));
+        failingToldOf = Services.Store;
         return false;
     }
 
@@ -58,7 +76,7 @@ public sealed partial class GameData
 
     public void SaveGame()
     {
-        if (Save()) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
+        if (Save(asked: true)) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
     }
 
     // What opening the store found, from the store that told it, until a game scene has acted on it; the menu may have
@@ -69,7 +87,10 @@ public sealed partial class GameData
 
     private static StoreNotice? StoreNoticeOfThisStart()
     {
-        if (!ReferenceEquals(noticeOf, Services.Store)) (noticeOf, notice, toldOnMenu) = (Services.Store, Services.Store.TakeNotice(), false);
+        if (ReferenceEquals(noticeOf, Services.Store)) return notice;
+        (noticeOf, notice, toldOnMenu) = (Services.Store, Services.Store.TakeNotice(), false);
+        // The notice of this start says so, before any save of the start can fail.
+        if (notice?.ReadOnlyAt != null) failingToldOf = Services.Store;
         return notice;
     }
 
@@ -127,7 +148,8 @@ public sealed partial class GameData
         var lines = new List<string>();
         if (opened is { Recovery: not StoreRecovery.Whole })
         {
-            lines.Add(opened.DamagedFile != null ? ExtraText.FileDamaged : ExtraText.FileMissing);
+            // A store missing since an earlier start kept it aside as damaged was told of then; where the game came from is news.
+            if (opened.KeptBefore == null) lines.Add(opened.DamagedFile != null ? ExtraText.FileDamaged : ExtraText.FileMissing);
             if (opened.Recovery == StoreRecovery.FromCopy) lines.Add(ExtraText.FromCopy(opened.CopyMade));
             if (opened.Recovery == StoreRecovery.PartlyRead && result != LoadResult.Unusable) lines.Add(ExtraText.PartlyRead);
         }
