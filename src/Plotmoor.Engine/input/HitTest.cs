@@ -82,7 +82,7 @@ internal static class HitTest
         if (!node.ActiveSelf) return null;
         FreshGuard? guard = guards == Guards.None ? null : node.TryGet<FreshGuard>();
         // Came up by itself a moment ago: the press was aimed at what it covers.
-        if (guard is { PassesThrough: true }) return null;
+        if (guard != null && guard.PassesThrough(guards)) return null;
         Vector2 point = (pointInParent - node.LocalPosition) / node.LocalScale;
         bool inside = IsInside(node, point);
         bool clips = node.TryGet<ScrollView>() != null;
