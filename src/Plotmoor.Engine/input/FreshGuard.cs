@@ -10,6 +10,9 @@ namespace Plotmoor.Engine;
 /// </summary>
 public sealed class FreshGuard : Behaviour
 {
+    /// <summary>The guards of the layers that are up: with none, nothing is hidden that could come into sight.</summary>
+    internal static readonly HashSet<FreshGuard> Shown = [];
+
     private double shownAt = double.NegativeInfinity;
     private bool answersPlayer;
 
@@ -61,12 +64,17 @@ public sealed class FreshGuard : Behaviour
     protected override void OnEnable()
     {
         hidden = false;
+        Shown.Add(this);
         Restart();
         Input.NoteLayerShown(this, answersPlayer);
     }
 
     // What lay beneath is uncovered by the player's own press, and is read only now.
-    protected override void OnDisable() => Input.NoteLayerGone(Node.Scene);
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        Input.NoteLayerGone(Node.Scene);
+    }
 }
 
 /// <summary>Seconds of a person's reactions that the guards of new layers allow for.</summary>

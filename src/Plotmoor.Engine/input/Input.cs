@@ -209,6 +209,7 @@ public static class Input
     // that came up then by itself, or in answer to the player where it was their press that took the sheet away.
     private static void GuardSeenAnew(Scene scene, bool byPlayer)
     {
+        if (FreshGuard.Shown.Count == 0) return;
         bool underSheet = false;
         IReadOnlyList<Node> roots = scene.Root.Children;
         for (int i = roots.Count - 1; i >= 0; i--)
@@ -227,7 +228,7 @@ public static class Input
             if (!child.ActiveSelf) continue;
             underSheet = SeeSheets(child, underSheet, byPlayer);
             if (child.TryGet<FreshGuard>() is { IsRunning: true } guard) guard.SeeHidden(underSheet, byPlayer);
-            underSheet |= IsSheet(child);
+            underSheet = underSheet || IsSheet(child);
         }
 
         return underSheet;
