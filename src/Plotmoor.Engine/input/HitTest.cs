@@ -7,7 +7,10 @@ internal enum Guards
     /// <summary>For a press or a key shortcut: a layer that came up by itself is passed by, one that answers the player holds.</summary>
     Press,
 
-    /// <summary>For typing, which is the player's own: passed by as for a press, but never held.</summary>
+    /// <summary>
+    /// For typing, which is the player's own: passed by as for a press, but never held; a tip's dimmed surround lets it by
+    /// only as long as the tip's box does, since the field beneath is covered all the same.
+    /// </summary>
     Typing,
 
     /// <summary>Every layer as if long up.</summary>
@@ -82,7 +85,7 @@ internal static class HitTest
         if (!node.ActiveSelf) return null;
         FreshGuard? guard = guards == Guards.None ? null : node.TryGet<FreshGuard>();
         // Came up by itself a moment ago: the press was aimed at what it covers.
-        if (guard is { PassesThrough: true }) return null;
+        if (guard != null && guard.PassesThrough(guards)) return null;
         Vector2 point = (pointInParent - node.LocalPosition) / node.LocalScale;
         bool inside = IsInside(node, point);
         bool clips = node.TryGet<ScrollView>() != null;

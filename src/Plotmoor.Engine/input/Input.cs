@@ -18,6 +18,9 @@ public static class Input
     // When the player's press last took a guarded layer away and left none on top: what was beneath then shows unguarded.
     private static (Scene? Scene, double At) uncovered = (null, double.NegativeInfinity);
 
+    // The field that had the keyboard when a layer came up over it by itself, until typing can go on in it.
+    private static InputField? interrupted;
+
     /// <summary>The fingers that are down or were lifted this frame, in the order they came down.</summary>
     public static IReadOnlyList<Touch> Touches => Fingers;
 
@@ -70,12 +73,28 @@ public static class Input
         acted = (null, -1);
         layerGone = false;
         uncovered = (null, double.NegativeInfinity);
+        interrupted = null;
     }
 
     /// <summary>The frame is handling the player's click or key, so what comes up now is its answer.</summary>
     internal static bool IsAnsweringPlayer(Scene scene) => acted.Scene == scene && acted.Frame == scene.FrameCount && scene.IsInFrame;
 
     internal static void NoteLayerGone(Scene scene) => layerGone |= IsAnsweringPlayer(scene);
+
+    /// <summary>
+    /// A layer came up. One that came by itself while the player was typing interrupts the typing and does not end it: answering
+    /// it, and the windows it opens, may take the keyboard from the field, and <see cref="ReturnKeyboard"/> gives it back.
+    /// </summary>
+    internal static void NoteLayerShown(FreshGuard layer, bool inAnswer)
+    {
+        if (inAnswer || FocusedField is not { IsRunning: true } field) return;
+        for (Node? node = field.Node; node != null; node = node.Parent)
+        {
+            if (node == layer.Node) return;
+        }
+
+        interrupted = field;
+    }
 
     /// <summary>
     /// How much is left of the hold on everything that the player's press uncovered with no guarded layer over it: 1 as it
@@ -95,8 +114,8 @@ public static class Input
         WorldWheel = 0;
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
-        // A layer the last frame's answer to the player took away after its click was handled.
-        GuardUncovered(scene);
+        // A layer the last frame's answer to the player took away after its click was handled, or a sheet that went by itself.
+        GuardUncovered(scene, inAct: false);
         try
         {
             while (Pending.TryDequeue(out (InputEvent Event, double After) next))
@@ -169,18 +188,75 @@ public static class Input
     {
         acted = (scene, scene.FrameCount);
         act();
-        GuardUncovered(scene);
+        GuardUncovered(scene, inAct: true);
     }
 
     // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath. With none
     // left, the map and the buttons around it are what is new, and the second click of a double click is not meant for them.
-    private static void GuardUncovered(Scene scene)
+    private static void GuardUncovered(Scene scene, bool inAct)
     {
-        if (!layerGone) return;
+        bool byPlayer = layerGone && scene.IsInFrame && acted.Scene == scene;
         layerGone = false;
-        if (!scene.IsInFrame || acted.Scene != scene) return;
+        GuardSeenAnew(scene, byPlayer || inAct);
+        ReturnKeyboard(scene);
+        if (!byPlayer) return;
         if (TopGuard(scene.Root) is { } guard) guard.Restart(inAnswer: true);
         else uncovered = (scene, FrameTime.SinceStart);
+    }
+
+    // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over
+    // the whole screen (the loading page, the network panel, a waiting tip) is guarded from the moment the sheet goes: as one
+    // that came up then by itself, or in answer to the player where it was their press that took the sheet away.
+    private static void GuardSeenAnew(Scene scene, bool byPlayer)
+    {
+        if (FreshGuard.Shown.Count == 0) return;
+        bool underSheet = false;
+        IReadOnlyList<Node> roots = scene.Root.Children;
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if (roots[i].ActiveSelf && roots[i].TryGet<Canvas>() != null) underSheet = SeeSheets(roots[i], underSheet, byPlayer);
+        }
+    }
+
+    // From the top of the drawing order down; answers whether a sheet lies over what is drawn before this node's children.
+    private static bool SeeSheets(Node node, bool underSheet, bool byPlayer)
+    {
+        IReadOnlyList<Node> children = node.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            Node child = children[i];
+            if (!child.ActiveSelf) continue;
+            underSheet = SeeSheets(child, underSheet, byPlayer);
+            if (child.TryGet<FreshGuard>() is { IsRunning: true } guard) guard.SeeHidden(underSheet, byPlayer);
+            underSheet = underSheet || IsSheet(child);
+        }
+
+        return underSheet;
+    }
+
+    // Hides all beneath it and keeps the pointer from it; a clear one, which only holds input for a while, hides nothing.
+    private static bool IsSheet(Node node)
+    {
+        if (node.TryGet<Image>() is not { BlocksPointer: true, Color.A: > 0 }) return false;
+        Vector2 half = Vector2.Abs(node.Size * node.WorldScale) / 2, centre = node.WorldPosition, screen = App.ScreenSize / 2;
+        return centre.X - half.X <= -screen.X && centre.X + half.X >= screen.X && centre.Y - half.Y <= -screen.Y &&
+               centre.Y + half.Y >= screen.Y;
+    }
+
+    // Once what came up over the interrupted field is answered and nothing covers the field, the keyboard is back in it, with
+    // what was typed kept, so typing goes on. Another field chosen meanwhile, or the field gone, ends the wait.
+    private static void ReturnKeyboard(Scene scene)
+    {
+        if (interrupted is not { } field) return;
+        if (!field.IsRunning || field.Node.Scene != scene || (FocusedField != null && FocusedField != field))
+        {
+            interrupted = null;
+            return;
+        }
+
+        if (HitTest.At(scene, field.CanvasPosition, Guards.None).Widget != field) return;
+        interrupted = null;
+        Focus(field);
     }
 
     private static FreshGuard? TopGuard(Node node)

@@ -117,7 +117,8 @@ public class TipPressTests
     [InlineData("building close", false)]
     [InlineData("building close", true)]
     [InlineData("price Escape", true)]
-    public void TheWorldClockStaysStoppedUnderATipWhateverAPressBeneathItCloses(string press, bool tipFirst)
+    [InlineData("building close", true, 0.3f)]
+    public void TheWorldClockStaysStoppedUnderATipWhateverAPressBeneathItCloses(string press, bool tipFirst, float after = 0.1f)
     {
         using Headless game = GuardedGame(game =>
         {
@@ -129,7 +130,7 @@ public class TipPressTests
         {
             GameLogic.SystemTip("A bill came in.");
             GameLogic.SystemTip("Taxes are due.");
-            game.Step(0.1f);
+            game.Step(after);
             Press(game, press == "price Escape" ? "Escape" : "click", close);
         }
         else
@@ -336,5 +337,162 @@ public class TipPressTests
         Assert.Equal("Quickly", Player.Name);
         Assert.False(game.IsShown("mainUI/changename"));
         Assert.Equal(["A bill came in."], game.Tips);
+    }
+
+    // A tip that came up while a sheet hid the whole screen is first seen when the sheet goes, and is guarded from then as one
+    // that came up by itself: a press at that moment was aimed at the sheet and answers nothing, while one at a player's pace
+    // answers it. The report of the sales made while the game was closed comes up half a second before the loading page goes.
+    // Where it was the player's own press that took the sheet away, what it uncovered holds the rest of a double click.
+    [Theory]
+    [InlineData("loading", "click", 0f, 1)]
+    [InlineData("loading", "Enter", 0f, 1)]
+    [InlineData("loading", "click", 0.3f, 0)]
+    [InlineData("network", "click", 0f, 1)]
+    [InlineData("network", "click", 0.3f, 0)]
+    [InlineData("waiting", "click", 0f, 1)]
+    [InlineData("waiting", "click", 0.3f, 0)]
+    [InlineData("retry", "click", 0.1f, 1)]
+    [InlineData("retry", "click", 0.3f, 0)]
+    public void ATipThatCameUpUnderASheetIsGuardedFromWhenTheSheetGoes(string sheet, string how, float after, int tipsLeft)
+    {
+        using Headless game = sheet == "loading" ? Playing.NewGame() : GuardedGame();
+        string cover = sheet switch { "loading" => "loading", "waiting" => "ui_netrequest", _ => "netcheck" };
+        if (sheet == "loading")
+        {
+            Playing.Own(0);
+            game.Ticks(1);
+            game.DismissTips();
+            App.Shutdown();
+            game.Store.Reopen();
+            game.Clock.Advance(5 * 60);
+            Input.ReactionTimes = ReactionTimes.Human;
+            game.Load(GameScenes.Game);
+        }
+        else if (sheet == "waiting")
+        {
+            GameLogic.ShowNetRequestTip("Please wait.");
+            GameLogic.SystemTip("A bill came in.");
+        }
+        else
+        {
+            // Back from the background with no network.
+            game.Device.IsNetworkReachable = false;
+            App.SetPaused(true);
+            App.SetPaused(false);
+            GameLogic.SystemTip("A bill came in.");
+            game.Step(1);
+            game.Device.IsNetworkReachable = true;
+            if (sheet == "retry")
+            {
+                game.Click(cover + "/window/btn_retry");
+            }
+            else
+            {
+                App.SetPaused(true);
+                App.SetPaused(false);
+            }
+        }
+
+        while (game.IsShown(cover)) game.Frame();
+        Assert.StartsWith(sheet == "loading" ? "The past time:" : "A bill came in.", Assert.Single(game.Tips), StringComparison.Ordinal);
+        game.Step(after);
+        Press(game, how, TopTipConfirm(game).CanvasPosition);
+        Assert.Equal(tipsLeft, game.Tips.Length);
+    }
+
+    // A tip that comes up by itself while the player types in a prompt takes no keystroke meant for the field and keeps none:
+    // once it is answered, or the news window its View opened is closed, typing goes on in the field where it left off.
+    [Theory]
+    [InlineData("company", "Ok")]
+    [InlineData("company", "Enter")]
+    [InlineData("company", "View")]
+    [InlineData("building", "Ok")]
+    [InlineData("son", "Ok")]
+    [InlineData("price", "Ok")]
+    [InlineData("price", "View")]
+    public void TypingGoesOnInThePromptOnceATipThatCameUpOverItIsAnswered(string prompt, string answer)
+    {
+        (string path, string[] openers) = prompt switch
+        {
+            "company" => ("mainUI/changename/img_back/InputField", (string[])["information/img_back/img_name"]),
+            "building" => (Road.NameField, [Road.Window + "img_back/img_name"]),
+            "son" => (SonSteps.NameField, [SonSteps.Button, SonSteps.Window + "img_name"]),
+            _ => (Road.PriceField, [Pencil]),
+        };
+        (string first, string then) = prompt == "price" ? ("25", "000") : ("Lake", "side");
+        using Headless game = GuardedGame(game =>
+        {
+            if (prompt is "building" or "price") game.OpenOwned(0);
+        });
+        foreach (string opener in openers)
+        {
+            game.Click(opener);
+            game.Step(0.5f);
+        }
+
+        InputField field = game[path].Get<InputField>();
+        Assert.True(field.IsFocused);
+        field.Text = "";
+        TypeSlowly(game, first);
+
+        game.Step(0.5f);
+        if (answer == "View") GameLogic.SystemTip_News("A new shopping street is planned.");
+        else GameLogic.SystemTip("A bill came in.");
+        game.Step(0.5f);
+        // Keys are the tip's while it is up.
+        game.Feed(new TextInput("9"));
+        Assert.Equal(first, field.Text);
+        if (answer == "Enter") game.Feed(new KeyPress(Key.Enter));
+        else Tap(game, TopTipConfirm(game).CanvasPosition);
+        Assert.Empty(game.Tips);
+        if (answer == "View")
+        {
+            game.Step(0.5f);
+            game.Click(Desk.Window + "/window/btn_close");
+        }
+
+        game.Step(0.3f);
+        Assert.True(field.IsFocused);
+        TypeSlowly(game, then);
+        Assert.Equal(first + then, field.Text);
+    }
+
+    private static void TypeSlowly(Headless game, string text)
+    {
+        foreach (char typed in text)
+        {
+            game.Feed(new TextInput(typed.ToString()));
+            game.Step(0.1f);
+        }
+    }
+
+    // A press beside a tip that has only just come up by itself, on the dimmed space around it, was meant for the button beneath
+    // and presses it, and the tip stays up to be read; the world clock waits for it all the same. A moment later the tip holds
+    // the screen, and a press beside it reaches nothing.
+    [Theory]
+    [InlineData("map", Menu, "ui_setting")]
+    [InlineData("map", "mainUI/function/btn_son", "ui_son")]
+    [InlineData("building", BuildingClose, Road.BuildingWindow)]
+    public void APressBesideATipThatHasJustComeUpReachesTheButtonBeneath(string where, string button, string window)
+    {
+        foreach (float after in new[] { 0.1f, 0.3f, 0.5f })
+        {
+            using Headless game = GuardedGame(game =>
+            {
+                if (where == "building") game.OpenOwned(0);
+            });
+            bool shownBefore = game.IsShown(window);
+            Vector2 place = At(game, button);
+            GameLogic.SystemTip("A bill came in.");
+            game.Frame(0);
+            ScreenBox box = ScreenBox.Of(game["Tip"].Children[^1]["img_back"]);
+            Assert.False(box.Min.X <= place.X && place.X <= box.Max.X && box.Min.Y <= place.Y && place.Y <= box.Max.Y);
+
+            game.Step(after);
+            Tap(game, place);
+            Assert.True(shownBefore != game.IsShown(window) == after < 0.4f, $"after {after} s");
+            Assert.Equal(["A bill came in."], game.Tips);
+            Assert.False(GameLogic.TimeGo);
+        }
     }
 }

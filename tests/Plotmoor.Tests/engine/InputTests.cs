@@ -229,4 +229,32 @@ public class InputTests
         host.Feed(new WheelTurn(new Vector2(0, -300), -1));
         Assert.NotEqual(0, host["list"].Get<ScrollView>().Offset);
     }
+
+    // A layer counts as shown from when the player can see it: one that was up under a sheet over the whole screen is guarded
+    // from the moment the sheet goes by itself, and a press then passes it by. A clear sheet, which only holds input, and one
+    // that leaves part of the screen open hid nothing, and the long-shown layer takes the press.
+    [Theory]
+    [InlineData("page", "under")]
+    [InlineData("clear", "ok")]
+    [InlineData("strip", "ok")]
+    public void ALayerIsGuardedFromWhenTheSheetThatHidItGoes(string sheet, string reached)
+    {
+        using Headless host = Start();
+        Input.ReactionTimes = ReactionTimes.Human;
+        Node ui = host["Canvas/UI"];
+        ui.AddChild("under").Sized(300, 100).With(new Button(_ => heard.Add("under")));
+        Node layer = ui.AddChild("layer").With(new FreshGuard()).Hidden();
+        layer.AddChild("ok").Sized(300, 100).With(new Button(_ => heard.Add("ok")));
+        Node cover = ui.AddChild("sheet").Sized(1080, sheet == "strip" ? 1800 : 1920)
+            .With(new Image { BlocksPointer = true, Color = sheet == "clear" ? Color.Clear : Color.White });
+        host.Frame();
+
+        layer.SetActive(true);
+        host.Step(1);
+        cover.SetActive(false);
+        host.Frame();
+        host.Feed(new PointerDown(Vector2.Zero), new PointerUp(Vector2.Zero));
+        Assert.Equal([reached], heard);
+    }
 }
+

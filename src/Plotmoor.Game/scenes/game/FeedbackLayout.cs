@@ -35,7 +35,7 @@ internal static class FeedbackLayout
             UI_systemTip = plain,
             UI_systemTip_fire = AddQuestion(ui, "UI_systemTip_fire", GameLogic.ConfirmFire),
             UI_systemTip_destroy = AddQuestion(ui, "UI_systemTip_destroy", () => hub.Get<UI_BuildingInfo>().DestroyFacility()),
-            UI_back = ui.AddCover("UI_back"),
+            UI_back = ui.AddBackdrop("UI_back"),
             // Tips are placed from the bottom edge of the screen.
             Tip = ui.AddChild("Tip").At(0, -App.ReferenceSize.Y / 2),
         });

@@ -12,6 +12,10 @@ internal static class Dialogs
     public static Node AddCover(this Node parent, string name, Color? color = null) =>
         parent.AddShape(name, CoverSize, CoverSize, color ?? Palette.Dim, 0).Solid().Hidden().With(new FreshGuard());
 
+    /// <summary>The dimmed sheet behind tips, on which nothing answers them.</summary>
+    public static Node AddBackdrop(this Node parent, string name) =>
+        parent.AddShape(name, CoverSize, CoverSize, Palette.Dim, 0).Solid().Hidden().With(new FreshGuard { IsBackdrop = true });
+
     /// <summary>Paper on a shadow, popping up whenever it is shown.</summary>
     public static Node AddPanel(this Node parent, string name, float width, float height)
     {
