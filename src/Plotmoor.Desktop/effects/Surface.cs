@@ -70,6 +70,25 @@ internal sealed class Surface : IRenderImage
         destination.Bind();
     }
 
+    /// <summary>
+    /// Copies the pixels of a part, in whole pixels from the top left, to another surface of the same size, moved by whole
+    /// pixels; what would land outside it is left out. Leaves nothing bound.
+    /// </summary>
+    public void CopyPartTo(Surface destination, Box part, Vector2 by)
+    {
+        part = part.Intersect(Bounds).Intersect(destination.Bounds.Move(-by));
+        if (part.IsEmpty) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, destination.framebuffer);
+        (int x, int y) = ((int)by.X, (int)by.Y);
+        (int l, int t, int r, int b) = ((int)part.Left, (int)part.Top, (int)part.Right, (int)part.Bottom);
+        BlitFramebuffer(
+            left + l, bottom + Height - b, left + r, bottom + Height - t,
+            destination.left + l + x, destination.bottom + destination.Height - b - y,
+            destination.left + r + x, destination.bottom + destination.Height - t - y, ColourBuffer);
+    }
+
     // The binding in the package takes no arguments; the library's function takes corners, a mask and nothing else.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static extern void BlitFramebuffer(
