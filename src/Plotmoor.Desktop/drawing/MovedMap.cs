@@ -12,6 +12,8 @@ namespace Plotmoor.Desktop;
 /// </summary>
 internal sealed class MovedMap(TreePainter tree, Painter painter)
 {
+    private const int MostPlaces = 16;
+
     // Two places that overlap are drawn as one where that covers at most this much more than the two.
     private const float JoinedAtMost = 1.25f;
 
@@ -116,7 +118,7 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     }
 
     // The map's pieces as they are drawn from its origin, and, unless it is drawn whole, the places that need drawing anew:
-    // what came into view, and where a piece changed, came or went.
+    // what came into view, and where a piece changed, came or went. Each is drawn whole, so they may overlap.
     private void NoteMap(Box cull, Vector2 at, Vector2 step, Box bounds, bool whole)
     {
         mapDirty.Clear();
@@ -146,6 +148,8 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
         {
             foreach ((int _, Box reach) in mapNotes.Values) AddDirty(mapDirty, reach.Move(at), bounds);
         }
+
+        JoinToFew(mapDirty);
 
         mapNotes.Clear();
         (mapNotes, nowMap) = (nowMap, mapNotes);
@@ -238,8 +242,9 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     private void DrawAtRest(Surface screen)
     {
         stale |= mapDirty.Count > 0;
+        // Apart from each other, since the UI goes over each of them.
         screenDirty.Clear();
-        screenDirty.AddRange(mapDirty);
+        foreach (Box changed in mapDirty) AddDirty(screenDirty, changed, screen.Bounds);
         foreach (Box changed in uiChanged) AddDirty(screenDirty, changed, screen.Bounds);
         foreach (Box place in screenDirty)
         {
@@ -373,4 +378,25 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     }
 
     private static float AreaOf(Box box) => box.Width * box.Height;
+
+    // When much changes at once, as when every building sells, the places that cost least to join are joined until few are
+    // left: a piece drawn in each of many places costs more time, and the renderer far more memory, than a larger place.
+    private static void JoinToFew(List<Box> places)
+    {
+        while (places.Count > MostPlaces)
+        {
+            (int one, int other, float added) = (0, 1, float.MaxValue);
+            for (int i = 0; i < places.Count; i++)
+            {
+                for (int j = i + 1; j < places.Count; j++)
+                {
+                    float more = AreaOf(places[i].Union(places[j])) - AreaOf(places[i]) - AreaOf(places[j]);
+                    if (more < added) (one, other, added) = (i, j, more);
+                }
+            }
+
+            places[one] = places[one].Union(places[other]);
+            places.RemoveAt(other);
+        }
+    }
 }
