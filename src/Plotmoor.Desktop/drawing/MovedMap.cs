@@ -30,6 +30,18 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     private readonly List<(Box, Vector2)> wrappedParts = [];
     private Dictionary<(Node, bool), (int Look, Box Reach)> mapNotes = [], nowMap = [], uiNotes = [], nowUI = [];
     private Surface? picture;
+
+    // Nothing but the picture's pixel: the software renderer copies with such a shader faster than with its usual one,
+    // which tints what it draws.
+    private const string CopyingSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        out vec4 finalColor;
+        uniform sampler2D texture0;
+        void main() { finalColor = texture(texture0, fragTexCoord); }
+        """;
+
+    private Shader? copying;
     private Placement drawn;
     private Vector2 exactBefore;
     private Color background;
@@ -197,7 +209,7 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
         {
             // Making an image unbinds the surface that pending quads are meant for.
             Rlgl.DrawRenderBatchActive();
-            picture = Surface.OffScreen(screen.Width, screen.Height, pixelForPixel: true);
+            picture = Surface.LikeTheWindow(screen.Width, screen.Height);
             screen.Bind();
         }
 
@@ -264,6 +276,9 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     // the renderer finish its work in between.
     private void CopyMap(List<Box> places)
     {
+        copying ??= Raylib.LoadShaderFromMemory(null, CopyingSource);
+        bool own = copying.Value.Id != 0 && copying.Value.Id != Rlgl.GetShaderIdDefault();
+        if (own) Raylib.BeginShaderMode(copying.Value);
         Rlgl.DisableColorBlend();
         foreach (Box place in places)
         {
@@ -275,6 +290,7 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        if (own) Raylib.EndShaderMode();
     }
 
     private void DrawUI(List<Box> places, bool cut)
