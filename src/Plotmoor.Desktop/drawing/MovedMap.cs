@@ -12,7 +12,7 @@ namespace Plotmoor.Desktop;
 /// </summary>
 internal sealed class MovedMap(TreePainter tree, Painter painter)
 {
-    private const int MostPlaces = 16;
+    internal const int MostPlaces = 16;
 
     // Two places that overlap are drawn as one where that covers at most this much more than the two.
     private const float JoinedAtMost = 1.25f;
@@ -351,7 +351,7 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     }
 
     // A run along one side of the screen as the one or two runs it falls in on the ring.
-    private static int Split(float from, float to, int by, int size, Span<(float, float, float)> runs)
+    internal static int Split(float from, float to, int by, int size, Span<(float, float, float)> runs)
     {
         float seam = size - by;
         int count = 0;
@@ -397,7 +397,7 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
 
     // When much changes at once, as when every building sells, the places that cost least to join are joined until few are
     // left: a piece drawn in each of many places costs more time, and the renderer far more memory, than a larger place.
-    private static void JoinToFew(List<Box> places)
+    internal static void JoinToFew(List<Box> places)
     {
         while (places.Count > MostPlaces)
         {
