@@ -59,8 +59,12 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     public void Release()
     {
         Engaged = false;
+        // Nothing of a scene that has been left is held on to.
         mapNotes.Clear();
         uiNotes.Clear();
+        map.Clear();
+        placed.Clear();
+        ui.Clear();
         if (picture == null) return;
         Rlgl.DrawRenderBatchActive();
         picture.Unload();
