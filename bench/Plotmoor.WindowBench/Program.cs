@@ -66,8 +66,9 @@ finally
 
 /// <param name="Save">The saved game's name, which is its folder's.</param>
 /// <param name="Write">Writes the saved game as of now and answers its folder.</param>
-/// <param name="Pans">The map is dragged across and back and zoomed in and out the whole time.</param>
-internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false);
+/// <param name="Pans">The map is dragged across and back the whole time.</param>
+/// <param name="Zooms">Between the drags it is also zoomed in and out.</param>
+internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false, bool Zooms = false);
 
 /// <summary>A scene's figures: the game, the floor, and the floor drawing with as many renderer threads as the game does.</summary>
 internal sealed record Result(Scene Scene, Run Game, Run Floor, Run Tuned);
@@ -85,7 +86,9 @@ internal static class Saves
         new("full city, 30 min away", "away",
             () => Save(work, "away", FullCity.Start(At(DateTime.UtcNow.AddMinutes(-30))), firstEntry: false)),
         new("welcome window + blur", "welcome", () => Save(work, "welcome", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: true)),
-        new("full city, panning", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true),
+        new("full city, dragging", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true),
+        new("full city, panning", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true,
+            Zooms: true),
     ];
 
     private static Action<Headless> At(DateTime utc) => host => host.Clock.UtcNow = utc;
@@ -122,7 +125,8 @@ internal static class Saves
 }
 
 /// <summary>One program's figures for one scene: its own --stats lines, and its CPU over the measured seconds.</summary>
-internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double StartMs, double PeakMiB)
+/// <param name="SlowMs">The game's frame time at the 99th percentile and at its longest, the start included; NaN for the floor.</param>
+internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double StartMs, double PeakMiB, (double P99, double Most) SlowMs)
 {
     private const double TicksPerSecond = 100;
     private const double FloorsFirst = 2;
@@ -141,7 +145,7 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         using Process tuned = Start(floorDll, RendererThreads.AsTheGameSets(), "1080");
         Thread.Sleep(TimeSpan.FromSeconds(FloorsFirst));
         using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
-        using Panner? panner = scene.Pans ? new Panner() : null;
+        using Panner? panner = scene.Pans ? new Panner(scene.Zooms) : null;
         Thread.Sleep(TimeSpan.FromSeconds(warmUp));
         Process[] all = [game, floor, tuned];
         long[] before = [.. all.Select(CpuTicks)];
@@ -182,7 +186,8 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         double fps = Number(output, "later frames: ", " at ", " a second");
         double perFrame = fps > 0 ? cpu * 1000 / fps : double.NaN;
         return new Run(fps, perFrame, cpu, Number(output, "start to first frame: ", null, " ms"),
-            Number(output, "peak resident memory: ", null, " MB") * 1e6 / (1 << 20));
+            Number(output, "peak resident memory: ", null, " MB") * 1e6 / (1 << 20),
+            (Number(output, "frame time (step, draw, present): ", "p99 ", " ms"), Number(output, "frame time (step, draw, present): ", "max ", " ms")));
     }
 
     private static double Number(string output, string line, string? after, string end)
@@ -210,7 +215,7 @@ internal static class RendererThreads
     public static string Described() => AsTheGameSets() is [(_, string threads)] ? $"{Variable}={threads}" : "as the floor";
 }
 
-/// <summary>Drags the game's map across and back and turns the wheel in and out, over and over, through xdotool.</summary>
+/// <summary>Drags the game's map across and back, and may turn the wheel in and out, over and over, through xdotool.</summary>
 internal sealed class Panner : IDisposable
 {
     // Window pixels: a drag through the middle of the map, clear of the bars at the top and bottom.
@@ -220,8 +225,11 @@ internal sealed class Panner : IDisposable
     private volatile bool stopping;
     private Process? current;
 
-    public Panner()
+    private readonly bool zooms;
+
+    public Panner(bool zooms)
     {
+        this.zooms = zooms;
         thread = new Thread(Loop) { IsBackground = true };
         thread.Start();
     }
@@ -234,7 +242,7 @@ internal sealed class Panner : IDisposable
             window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Plotmoor$")?.Split('\n')[0].Trim();
         }
 
-        // One drag across and back, then two notches closer and two back out.
+        // One drag across and back, then two notches closer and two back out, or only the drag with its glide.
         var cycle = new List<string> { "mousemove", "--window", window!, $"{StartX}", $"{StartY}", "mousedown", "1" };
         foreach (int direction in new[] { 1, -1 })
         {
@@ -242,7 +250,7 @@ internal sealed class Panner : IDisposable
         }
 
         cycle.AddRange(["mouseup", "1", "sleep", "0.1"]);
-        foreach (string button in new[] { "4", "4", "5", "5" }) cycle.AddRange(["click", button, "sleep", "0.2"]);
+        foreach (string button in zooms ? ["4", "4", "5", "5"] : Array.Empty<string>()) cycle.AddRange(["click", button, "sleep", "0.2"]);
         while (!stopping) Xdotool([.. cycle]);
     }
 
@@ -285,14 +293,14 @@ internal static class Report
     public static void Print(List<Result> results, TextWriter output)
     {
         output.WriteLine($"The tuned floor draws with the renderer threads the game sets for itself ({RendererThreads.Described()}).");
-        output.WriteLine("| scene | fps game / floor / tuned | CPU a frame, ms: game / floor / tuned | ratio | to tuned | CPU, % of a core: game / floor / tuned | ratio | to tuned |");
-        output.WriteLine("|---|---|---|---|---|---|---|---|");
+        output.WriteLine("| scene | fps game / floor / tuned | CPU a frame, ms: game / floor / tuned | ratio | to tuned | CPU, % of a core: game / floor / tuned | ratio | to tuned | game's frame, ms: p99 / longest |");
+        output.WriteLine("|---|---|---|---|---|---|---|---|---|");
         foreach (IGrouping<string, Result> scene in results.GroupBy(result => result.Scene.Name))
         {
             Run game = Median(scene.Select(result => result.Game)), floor = Median(scene.Select(result => result.Floor));
             Run tuned = Median(scene.Select(result => result.Tuned));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} / {tuned.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} / {tuned.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F2}x | {game.CpuPerFrame / tuned.CpuPerFrame:F2}x | {100 * game.Cpu:F0} / {100 * floor.Cpu:F1} / {100 * tuned.Cpu:F1} | {game.Cpu / floor.Cpu:F2}x | {game.Cpu / tuned.Cpu:F2}x |"));
+                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} / {tuned.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} / {tuned.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F2}x | {game.CpuPerFrame / tuned.CpuPerFrame:F2}x | {100 * game.Cpu:F0} / {100 * floor.Cpu:F1} / {100 * tuned.Cpu:F1} | {game.Cpu / floor.Cpu:F2}x | {game.Cpu / tuned.Cpu:F2}x | {game.SlowMs.P99:F1} / {scene.Max(result => result.Game.SlowMs.Most):F1} |"));
         }
 
         Run allGame = Median(results.Select(result => result.Game)), allFloor = Median(results.Select(result => result.Floor));
@@ -308,6 +316,7 @@ internal static class Report
     {
         Run[] all = [.. runs];
         double Of(Func<Run, double> figure) => all.Select(figure).Order().ElementAt(all.Length / 2);
-        return new Run(Of(run => run.Fps), Of(run => run.CpuPerFrame), Of(run => run.Cpu), Of(run => run.StartMs), Of(run => run.PeakMiB));
+        return new Run(Of(run => run.Fps), Of(run => run.CpuPerFrame), Of(run => run.Cpu), Of(run => run.StartMs), Of(run => run.PeakMiB),
+            (Of(run => run.SlowMs.P99), Of(run => run.SlowMs.Most)));
     }
 }

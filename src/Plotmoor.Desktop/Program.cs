@@ -75,7 +75,7 @@ internal static class Program
         {
             GameScenes.Register();
             App.LoadScene(GameScenes.Loading);
-            if (options.Screenshot is { } file) ScreenshotRun.Run(window, stop, stats, options.Frames, file);
+            if (options.Screenshot is { } file) ScreenshotRun.Run(window, stop, stats, options, file);
             else GameLoop.Run(window, stop, stats);
         }
         catch (Exception error)

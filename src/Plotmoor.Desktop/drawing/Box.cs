@@ -23,6 +23,7 @@ internal readonly record struct Box(float Left, float Top, float Right, float Bo
         Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
 
     public Box Grow(float margin) => new(Left - margin, Top - margin, Right + margin, Bottom + margin);
+    public Box Move(Vector2 by) => new(Left + by.X, Top + by.Y, Right + by.X, Bottom + by.Y);
     public Box MoveDown(float distance) => this with { Top = Top + distance, Bottom = Bottom + distance };
 
     /// <summary>A share of the width, from the left.</summary>

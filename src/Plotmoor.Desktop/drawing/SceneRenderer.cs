@@ -13,7 +13,10 @@ internal sealed class SceneRenderer
     private readonly List<ImageEffect> worldEffects = [], screenEffects = [];
     private readonly LayerCache everything, world, ui;
     private readonly KeptFrames keptFrames;
+    private readonly MovedMap moved;
     private Kind lastKind;
+    private Placement? lastOrigin, heldWorld;
+    private Scene? lastScene;
     private bool lastDotted;
     private Letterbox lastView;
     private long frame;
@@ -37,6 +40,7 @@ internal sealed class SceneRenderer
         everything = new LayerCache(tree, painter, opaque: true);
         (world, ui) = (new LayerCache(tree, painter, opaque: true, findChanged: true), new LayerCache(tree, painter, opaque: false));
         keptFrames = new KeptFrames(keepFrames);
+        moved = new MovedMap(tree, painter);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 
@@ -61,11 +65,21 @@ internal sealed class SceneRenderer
         var canvas = new Placement(view.Size / 2, view.Size / view.Canvas, Alpha: 1);
         tree.BeginFrame(hovered, canvas.Unit);
         Surface whole = screenEffects.Count > 0 ? device.GetTemporary(screen.Width, screen.Height) : screen;
-        if (plain)
+        Placement? origin = scene.MainCamera is { } main ? heldWorld ?? WorldOrigin(main, canvas) : null;
+        if (!plain || scene != lastScene) moved.Release();
+        bool pans = plain && (moved.Engaged || (scene == lastScene && origin?.Scale == lastOrigin?.Scale && origin?.Centre != lastOrigin?.Centre));
+        (lastOrigin, lastScene) = (origin, scene);
+        if (pans)
+        {
+            // From the first pan on, the map is kept on its own and moved with the camera, and the UI drawn over it.
+            everything.Release();
+            moved.Draw(whole, scene.Root.Children, InWorld, InUI, origin!.Value, canvas, scene.MainCamera!.Background, kept);
+        }
+        else if (plain)
         {
             // The map and the UI over it in one picture.
             everything.Begin();
-            everything.Add(scene.Root.Children, InWorld, WorldOrigin(scene.MainCamera!, canvas));
+            everything.Add(scene.Root.Children, InWorld, origin!.Value);
             everything.Add(scene.Root.Children, InUI, canvas);
             everything.Draw(whole, scene.MainCamera!.Background, cleared: false, kept);
         }
@@ -107,6 +121,23 @@ internal sealed class SceneRenderer
         screen.Bind();
         lastDotted = kind != Kind.Other && view.Size == view.Window && keptFrames.Mark(screen);
         return true;
+    }
+
+    /// <summary>
+    /// The frame again as if nothing had been kept from the frames before, with the map where the last frame drew it, for
+    /// comparing the two.
+    /// </summary>
+    public void DrawWhole(Scene scene, Letterbox view)
+    {
+        heldWorld = moved.Engaged ? moved.Drawn : null;
+        moved.Release();
+        everything.Release();
+        world.Release();
+        ui.Release();
+        ReleaseBackdrop();
+        (lastKind, lastOrigin, lastScene) = (Kind.Other, null, null);
+        Draw(scene, view, hovered: null);
+        heldWorld = null;
     }
 
     /// <summary>A house video over the frame just drawn.</summary>

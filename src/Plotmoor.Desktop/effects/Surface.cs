@@ -37,6 +37,44 @@ internal sealed class Surface : IRenderImage
         return surface;
     }
 
+    /// <summary>
+    /// Read at the nearest pixel, with its colours in the order of a Linux window's, so that the software renderer copies
+    /// it there as it is, which costs it less than reordering every pixel; in the usual order elsewhere.
+    /// </summary>
+    public static unsafe Surface LikeTheWindow(int width, int height)
+    {
+        var surface = new Surface
+        {
+            Width = width, Height = height, framebuffer = Rlgl.LoadFramebuffer(),
+            Texture = Textures.Create(width, height, PixelFormat.UncompressedR8G8B8A8),
+        };
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                // Given in that order, without a size of its own, the driver keeps it so.
+                Rlgl.EnableTexture(surface.Texture);
+                TexImage2D(Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, null);
+                Rlgl.DisableTexture();
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Kept as it was made.
+            }
+        }
+
+        Textures.SetNearest(surface.Texture);
+        Rlgl.FramebufferAttach(
+            surface.framebuffer, surface.Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return surface;
+    }
+
+    private const int Texture2D = 0x0DE1, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
+
+    [DllImport("libGL.so.1", EntryPoint = "glTexImage2D")]
+    private static extern unsafe void TexImage2D(
+        int target, int level, int internalFormat, int width, int height, int border, int format, int type, void* pixels);
+
     /// <summary>Makes the window's surface cover the game view.</summary>
     public void Cover(Letterbox view)
     {
@@ -68,6 +106,25 @@ internal sealed class Surface : IRenderImage
             left, bottom, left + Width, bottom + Height, destination.left, destination.bottom,
             destination.left + destination.Width, destination.bottom + destination.Height, ColourBuffer);
         destination.Bind();
+    }
+
+    /// <summary>
+    /// Copies the pixels of a part, in whole pixels from the top left, to another surface of the same size, moved by whole
+    /// pixels; what would land outside it is left out. Leaves nothing bound.
+    /// </summary>
+    public void CopyPartTo(Surface destination, Box part, Vector2 by)
+    {
+        part = part.Intersect(Bounds).Intersect(destination.Bounds.Move(-by));
+        if (part.IsEmpty) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, destination.framebuffer);
+        (int x, int y) = ((int)by.X, (int)by.Y);
+        (int l, int t, int r, int b) = ((int)part.Left, (int)part.Top, (int)part.Right, (int)part.Bottom);
+        BlitFramebuffer(
+            left + l, bottom + Height - b, left + r, bottom + Height - t,
+            destination.left + l + x, destination.bottom + destination.Height - b - y,
+            destination.left + r + x, destination.bottom + destination.Height - t - y, ColourBuffer);
     }
 
     // The binding in the package takes no arguments; the library's function takes corners, a mask and nothing else.

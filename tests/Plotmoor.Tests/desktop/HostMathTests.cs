@@ -1,5 +1,5 @@
-// The host's own arithmetic: where the view lies in a window of any shape, when the game counts as paused, mipmaps, and
-// where the atlas puts its masks.
+// The host's own arithmetic: where the view lies in a window of any shape, when the game counts as paused, mipmaps, where
+// the atlas puts its masks, and how the moved map is kept and redrawn.
 using Plotmoor.Desktop;
 
 namespace Plotmoor.Tests;
@@ -158,5 +158,43 @@ public class HostMathTests
         shelves.Clear();
         Assert.Equal((0, 0), shelves.Place(256, 256, rows: 256));
         Assert.Null(shelves.Place(1, 1, rows: 256));
+    }
+
+    [Theory]
+    // A run along the screen's 540 pixels, the ring's seam so far in: the parts, each moved onto the ring.
+    [InlineData(0, 540, 0, new float[] { 0, 540, 0 })]
+    [InlineData(0, 540, 100, new float[] { 0, 440, 100, 440, 540, -440 })]
+    [InlineData(450, 470, 100, new float[] { 450, 470, -440 })]
+    [InlineData(430, 450, 100, new float[] { 430, 440, 100, 440, 450, -440 })]
+    [InlineData(10, 20, 539, new float[] { 10, 20, -1 })]
+    public void TheMovedMapsRingHoldsEachRunOnceAndWithinIt(float from, float to, int wrap, float[] expected)
+    {
+        Span<(float, float, float)> runs = stackalloc (float, float, float)[2];
+        int count = MovedMap.Split(from, to, wrap, 540, runs);
+        float[] found = [.. runs[..count].ToArray().SelectMany(run => new[] { run.Item1, run.Item2, run.Item3 })];
+        Assert.Equal(expected, found);
+        foreach ((float left, float right, float by) in runs[..count].ToArray()) Assert.True(left + by >= 0 && right + by <= 540);
+    }
+
+    [Fact]
+    public void ManyPlacesToRedrawAreJoinedIntoFewThatCoverThemAndLittleMore()
+    {
+        // A strip that came into view down the right, and fifty small changes in two clusters, as sales come in.
+        var strip = new Box(525, 0, 540, 960);
+        var places = new List<Box> { strip };
+        for (int i = 0; i < 25; i++)
+        {
+            places.Add(Box.At(new Vector2(40 + 7 * i, 100 + 3 * i), new Vector2(12, 12)));
+            places.Add(Box.At(new Vector2(60 + 5 * i, 700 + 4 * i), new Vector2(10, 10)));
+        }
+
+        List<Box> joined = [.. places];
+        MovedMap.JoinToFew(joined);
+
+        Assert.InRange(joined.Count, 1, MovedMap.MostPlaces);
+        Assert.All(places, place => Assert.Contains(joined, around => around.Union(place) == around));
+        Assert.Contains(strip, joined);
+        float area = joined.Sum(place => place.Width * place.Height);
+        Assert.True(area < 0.2f * 540 * 960, $"The joined places cover {area:F0} pixels.");
     }
 }
