@@ -200,8 +200,25 @@ public static class Input
         GuardSeenAnew(scene, byPlayer || inAct);
         ReturnKeyboard(scene);
         if (!byPlayer) return;
-        if (TopGuard(scene.Root) is { } guard) guard.Restart(inAnswer: true);
-        else uncovered = (scene, FrameTime.SinceStart);
+        if (TopGuard(scene.Root) is { } guard)
+        {
+            guard.Restart(inAnswer: true);
+            EndNotice();
+        }
+        else
+        {
+            uncovered = (scene, FrameTime.SinceStart);
+        }
+    }
+
+    // A press that passed a new tip's dimmed surround and took a layer away beneath it acted on what the player saw there: the
+    // surround lets no more presses by, so the rest of a double click does not reach what that press uncovered under the tip.
+    private static void EndNotice()
+    {
+        foreach (FreshGuard shown in FreshGuard.Shown)
+        {
+            if (shown.IsBackdrop) shown.Restart(inAnswer: true);
+        }
     }
 
     // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over

@@ -299,6 +299,33 @@ public class TipPressTests
         if (!reaches) Assert.Same(plot.Get<Widget>(), Input.WidgetAt(place));
     }
 
+    // The same double click beside a tip that has just come up by itself: the first click passes the tip's dimmed surround and
+    // closes the window, the second finds the map it uncovered held as well, and no plot's window opens under the tip.
+    [Fact]
+    public void TheSecondClickOfADoubleClickBesideANewTipReachesNothingTheFirstUncovered()
+    {
+        Node plot = null!;
+        using Headless game = GuardedGame(game =>
+        {
+            plot = game["Scene/Buildings/Canvas"].Children.First(node => node.Get<OptionData>().ID2 == (int)PlotState.OnOffer);
+            Tap(game, plot.Get<Widget>().CanvasPosition);
+        });
+        Vector2 place = At(game, Road.Auction + "/window/btn_close");
+        GameLogic.MainCamera.LocalPosition += plot.WorldPosition - App.Scene.MainCamera!.CanvasToWorld(place);
+        game.Step(0.5f);
+
+        GameLogic.SystemTip("A bill came in.");
+        game.Step(0.2f);
+        Tap(game, place);
+        Assert.False(game.IsShown(Road.Auction));
+        game.Step(0.1f);
+        Tap(game, place);
+
+        Assert.False(game.IsShown(Road.Auction));
+        Assert.Equal(["A bill came in."], game.Tips);
+        Assert.False(GameLogic.TimeGo);
+    }
+
     // Escape twice in a hurry closes the window and is no Escape on the map; once more at a player's pace opens the menu.
     [Theory]
     [InlineData(0.1f, false)]
