@@ -15,6 +15,9 @@ public static class Input
     private static (Scene? Scene, int Frame) acted = (null, -1);
     private static bool layerGone;
 
+    // Inside the player's click or key, as it runs.
+    private static bool acting;
+
     // When the player's press last took a guarded layer away and left none on top: what was beneath then shows unguarded.
     private static (Scene? Scene, double At) uncovered = (null, double.NegativeInfinity);
 
@@ -71,13 +74,19 @@ public static class Input
         press?.Release();
         press = null;
         acted = (null, -1);
-        layerGone = false;
+        layerGone = acting = false;
         uncovered = (null, double.NegativeInfinity);
         interrupted = null;
     }
 
     /// <summary>The frame is handling the player's click or key, so what comes up now is its answer.</summary>
     internal static bool IsAnsweringPlayer(Scene scene) => acted.Scene == scene && acted.Frame == scene.FrameCount && scene.IsInFrame;
+
+    /// <summary>
+    /// The player's click or key is being run, so what comes up now is its answer. What comes up later in that frame, as a tip
+    /// the world's tick raises in its update, came up by itself; what goes later in it may still be the answer's doing.
+    /// </summary>
+    internal static bool IsRunningPlayersAct(Scene scene) => acting && IsAnsweringPlayer(scene);
 
     internal static void NoteLayerGone(Scene scene) => layerGone |= IsAnsweringPlayer(scene);
 
@@ -187,8 +196,16 @@ public static class Input
     private static void Act(Scene scene, Action act)
     {
         acted = (scene, scene.FrameCount);
-        act();
-        GuardUncovered(scene, inAct: true);
+        acting = true;
+        try
+        {
+            act();
+            GuardUncovered(scene, inAct: true);
+        }
+        finally
+        {
+            acting = false;
+        }
     }
 
     // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath. With none

@@ -484,6 +484,61 @@ public class TipPressTests
         Assert.Equal(first + then, field.Text);
     }
 
+    // The world's tick raises a tip in its own update, here in the frame that also handles one of the player's presses.
+    private sealed class TipInUpdate : Behaviour
+    {
+        public string? Text { get; set; }
+
+        protected override void Update()
+        {
+            if (Text is not { } text) return;
+            Text = null;
+            GameLogic.SystemTip(text);
+        }
+    }
+
+    // A tip the world raises in the frame that handles a press of the player's still came up by itself, not in answer to the
+    // press: a press beside it a moment later reaches the window the first opened, and once it is answered the keyboard is
+    // back in the field the player had just clicked into.
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("field")]
+    public void ATipThatTheWorldRaisesInTheFrameOfAPressCameUpByItself(string pressed)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            if (pressed == "field") game.Click("information/img_back/img_name");
+        });
+        var world = new TipInUpdate();
+        game["Tip"].With(world);
+        const string field = "mainUI/changename/img_back/InputField";
+        world.Text = "A bill came in.";
+        if (pressed == "menu") game.Feed(new KeyPress(Key.Escape));
+        else Tap(game, At(game, field));
+        Assert.Equal(["A bill came in."], game.Tips);
+
+        if (pressed == "menu")
+        {
+            Assert.True(game.IsShown("ui_setting"));
+            game.Step(0.3f);
+            Tap(game, At(game, "ui_setting/window/btn_close"));
+            Assert.False(game.IsShown("ui_setting"));
+            Assert.Equal(["A bill came in."], game.Tips);
+            Assert.False(GameLogic.TimeGo);
+        }
+        else
+        {
+            game.Step(0.5f);
+            Tap(game, TopTipConfirm(game).CanvasPosition);
+            Assert.Empty(game.Tips);
+            game.Step(0.3f);
+            InputField typed = game[field].Get<InputField>();
+            typed.Text = "Lake";
+            TypeSlowly(game, "side");
+            Assert.Equal("Lakeside", typed.Text);
+        }
+    }
+
     private static void TypeSlowly(Headless game, string text)
     {
         foreach (char typed in text)
