@@ -18,7 +18,8 @@ public static class Input
     // Inside the player's click or key, as it runs.
     private static bool acting;
 
-    // When the player's press last took a guarded layer away and left none on top: what was beneath then shows unguarded.
+    // When the player's press last took a guarded layer away and left none on top, or only a new tip that presses still pass:
+    // what was beneath then shows unguarded.
     private static (Scene? Scene, double At) uncovered = (null, double.NegativeInfinity);
 
     // The field that had the keyboard when a layer came up over it by itself, until typing can go on in it.
@@ -217,26 +218,15 @@ public static class Input
         GuardSeenAnew(scene, byPlayer || inAct);
         ReturnKeyboard(scene);
         if (!byPlayer) return;
-        if (TopGuard(scene.Root) is { } guard)
-        {
-            guard.Restart(inAnswer: true);
-            EndNotice();
-        }
-        else
-        {
-            uncovered = (scene, FrameTime.SinceStart);
-        }
+        FreshGuard? top = TopGuard(scene.Root);
+        top?.Restart(inAnswer: true);
+        if (top == null || SurroundLetsPressesBy()) uncovered = (scene, FrameTime.SinceStart);
     }
 
-    // A press that passed a new tip's dimmed surround and took a layer away beneath it acted on what the player saw there: the
-    // surround lets no more presses by, so the rest of a double click does not reach what that press uncovered under the tip.
-    private static void EndNotice()
-    {
-        foreach (FreshGuard shown in FreshGuard.Shown)
-        {
-            if (shown.IsBackdrop) shown.Restart(inAnswer: true);
-        }
-    }
+    // A new tip's dimmed surround lets presses by to what it dims: what the press took away beneath it uncovered the map and
+    // the buttons around it as if no tip were up, and they hold the rest of a double click the same way.
+    private static bool SurroundLetsPressesBy() =>
+        FreshGuard.Shown.Any(static shown => shown.IsBackdrop && shown.PassesThrough(Guards.Press));
 
     // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over
     // the whole screen (the loading page, the network panel, a waiting tip) is guarded from the moment the sheet goes: as one

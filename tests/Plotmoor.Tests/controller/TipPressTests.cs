@@ -300,9 +300,12 @@ public class TipPressTests
     }
 
     // The same double click beside a tip that has just come up by itself: the first click passes the tip's dimmed surround and
-    // closes the window, the second finds the map it uncovered held as well, and no plot's window opens under the tip.
-    [Fact]
-    public void TheSecondClickOfADoubleClickBesideANewTipReachesNothingTheFirstUncovered()
+    // closes the window, the second finds the map it uncovered held as well, and no plot's window opens under the tip. A press
+    // at a player's pace after it, still soon after the tip came up, reaches the button it was aimed at beside the tip.
+    [Theory]
+    [InlineData(0.2f, 0.1f, false)]
+    [InlineData(0.05f, 0.3f, true)]
+    public void TheSecondClickOfADoubleClickBesideANewTipReachesNothingTheFirstUncovered(float first, float gap, bool paced)
     {
         Node plot = null!;
         using Headless game = GuardedGame(game =>
@@ -315,13 +318,14 @@ public class TipPressTests
         game.Step(0.5f);
 
         GameLogic.SystemTip("A bill came in.");
-        game.Step(0.2f);
+        game.Step(first);
         Tap(game, place);
         Assert.False(game.IsShown(Road.Auction));
-        game.Step(0.1f);
-        Tap(game, place);
+        game.Step(gap);
+        Tap(game, paced ? At(game, Menu) : place);
 
         Assert.False(game.IsShown(Road.Auction));
+        Assert.Equal(paced, game.IsShown("ui_setting"));
         Assert.Equal(["A bill came in."], game.Tips);
         Assert.False(GameLogic.TimeGo);
     }
