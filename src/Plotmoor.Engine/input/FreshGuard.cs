@@ -65,7 +65,7 @@ public sealed class FreshGuard : Behaviour
     {
         hidden = false;
         Shown.Add(this);
-        Restart();
+        Restart(Input.IsRunningPlayersAct(Node.Scene));
         Input.NoteLayerShown(this, answersPlayer);
     }
 

@@ -15,7 +15,11 @@ public static class Input
     private static (Scene? Scene, int Frame) acted = (null, -1);
     private static bool layerGone;
 
-    // When the player's press last took a guarded layer away and left none on top: what was beneath then shows unguarded.
+    // Inside the player's click or key, as it runs.
+    private static bool acting;
+
+    // When the player's press last took a guarded layer away and left none on top, or only a new tip that presses still pass:
+    // what was beneath then shows unguarded.
     private static (Scene? Scene, double At) uncovered = (null, double.NegativeInfinity);
 
     // The field that had the keyboard when a layer came up over it by itself, until typing can go on in it.
@@ -71,13 +75,19 @@ public static class Input
         press?.Release();
         press = null;
         acted = (null, -1);
-        layerGone = false;
+        layerGone = acting = false;
         uncovered = (null, double.NegativeInfinity);
         interrupted = null;
     }
 
     /// <summary>The frame is handling the player's click or key, so what comes up now is its answer.</summary>
     internal static bool IsAnsweringPlayer(Scene scene) => acted.Scene == scene && acted.Frame == scene.FrameCount && scene.IsInFrame;
+
+    /// <summary>
+    /// The player's click or key is being run, so what comes up now is its answer. What comes up later in that frame, as a tip
+    /// the world's tick raises in its update, came up by itself; what goes later in it may still be the answer's doing.
+    /// </summary>
+    internal static bool IsRunningPlayersAct(Scene scene) => acting && IsAnsweringPlayer(scene);
 
     internal static void NoteLayerGone(Scene scene) => layerGone |= IsAnsweringPlayer(scene);
 
@@ -187,8 +197,16 @@ public static class Input
     private static void Act(Scene scene, Action act)
     {
         acted = (scene, scene.FrameCount);
-        act();
-        GuardUncovered(scene, inAct: true);
+        acting = true;
+        try
+        {
+            act();
+            GuardUncovered(scene, inAct: true);
+        }
+        finally
+        {
+            acting = false;
+        }
     }
 
     // The player took a layer away: the one that shows now on top is new to them, however long it was open beneath. With none
@@ -200,9 +218,15 @@ public static class Input
         GuardSeenAnew(scene, byPlayer || inAct);
         ReturnKeyboard(scene);
         if (!byPlayer) return;
-        if (TopGuard(scene.Root) is { } guard) guard.Restart(inAnswer: true);
-        else uncovered = (scene, FrameTime.SinceStart);
+        FreshGuard? top = TopGuard(scene.Root);
+        top?.Restart(inAnswer: true);
+        if (top == null || SurroundLetsPressesBy()) uncovered = (scene, FrameTime.SinceStart);
     }
+
+    // A new tip's dimmed surround lets presses by to what it dims: what the press took away beneath it uncovered the map and
+    // the buttons around it as if no tip were up, and they hold the rest of a double click the same way.
+    private static bool SurroundLetsPressesBy() =>
+        FreshGuard.Shown.Any(static shown => shown.IsBackdrop && shown.PassesThrough(Guards.Press));
 
     // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over
     // the whole screen (the loading page, the network panel, a waiting tip) is guarded from the moment the sheet goes: as one

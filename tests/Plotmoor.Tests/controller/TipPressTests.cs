@@ -299,6 +299,37 @@ public class TipPressTests
         if (!reaches) Assert.Same(plot.Get<Widget>(), Input.WidgetAt(place));
     }
 
+    // The same double click beside a tip that has just come up by itself: the first click passes the tip's dimmed surround and
+    // closes the window, the second finds the map it uncovered held as well, and no plot's window opens under the tip. A press
+    // at a player's pace after it, still soon after the tip came up, reaches the button it was aimed at beside the tip.
+    [Theory]
+    [InlineData(0.2f, 0.1f, false)]
+    [InlineData(0.05f, 0.3f, true)]
+    public void TheSecondClickOfADoubleClickBesideANewTipReachesNothingTheFirstUncovered(float first, float gap, bool paced)
+    {
+        Node plot = null!;
+        using Headless game = GuardedGame(game =>
+        {
+            plot = game["Scene/Buildings/Canvas"].Children.First(node => node.Get<OptionData>().ID2 == (int)PlotState.OnOffer);
+            Tap(game, plot.Get<Widget>().CanvasPosition);
+        });
+        Vector2 place = At(game, Road.Auction + "/window/btn_close");
+        GameLogic.MainCamera.LocalPosition += plot.WorldPosition - App.Scene.MainCamera!.CanvasToWorld(place);
+        game.Step(0.5f);
+
+        GameLogic.SystemTip("A bill came in.");
+        game.Step(first);
+        Tap(game, place);
+        Assert.False(game.IsShown(Road.Auction));
+        game.Step(gap);
+        Tap(game, paced ? At(game, Menu) : place);
+
+        Assert.False(game.IsShown(Road.Auction));
+        Assert.Equal(paced, game.IsShown("ui_setting"));
+        Assert.Equal(["A bill came in."], game.Tips);
+        Assert.False(GameLogic.TimeGo);
+    }
+
     // Escape twice in a hurry closes the window and is no Escape on the map; once more at a player's pace opens the menu.
     [Theory]
     [InlineData(0.1f, false)]
@@ -455,6 +486,61 @@ public class TipPressTests
         Assert.True(field.IsFocused);
         TypeSlowly(game, then);
         Assert.Equal(first + then, field.Text);
+    }
+
+    // The world's tick raises a tip in its own update, here in the frame that also handles one of the player's presses.
+    private sealed class TipInUpdate : Behaviour
+    {
+        public string? Text { get; set; }
+
+        protected override void Update()
+        {
+            if (Text is not { } text) return;
+            Text = null;
+            GameLogic.SystemTip(text);
+        }
+    }
+
+    // A tip the world raises in the frame that handles a press of the player's still came up by itself, not in answer to the
+    // press: a press beside it a moment later reaches the window the first opened, and once it is answered the keyboard is
+    // back in the field the player had just clicked into.
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("field")]
+    public void ATipThatTheWorldRaisesInTheFrameOfAPressCameUpByItself(string pressed)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            if (pressed == "field") game.Click("information/img_back/img_name");
+        });
+        var world = new TipInUpdate();
+        game["Tip"].With(world);
+        const string field = "mainUI/changename/img_back/InputField";
+        world.Text = "A bill came in.";
+        if (pressed == "menu") game.Feed(new KeyPress(Key.Escape));
+        else Tap(game, At(game, field));
+        Assert.Equal(["A bill came in."], game.Tips);
+
+        if (pressed == "menu")
+        {
+            Assert.True(game.IsShown("ui_setting"));
+            game.Step(0.3f);
+            Tap(game, At(game, "ui_setting/window/btn_close"));
+            Assert.False(game.IsShown("ui_setting"));
+            Assert.Equal(["A bill came in."], game.Tips);
+            Assert.False(GameLogic.TimeGo);
+        }
+        else
+        {
+            game.Step(0.5f);
+            Tap(game, TopTipConfirm(game).CanvasPosition);
+            Assert.Empty(game.Tips);
+            game.Step(0.3f);
+            InputField typed = game[field].Get<InputField>();
+            typed.Text = "Lake";
+            TypeSlowly(game, "side");
+            Assert.Equal("Lakeside", typed.Text);
+        }
     }
 
     private static void TypeSlowly(Headless game, string text)
