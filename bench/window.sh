@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The window benchmark: each scene's CPU, frame rate, start-up and memory beside a minimal window's, under Xvfb.
-# Options go to the driver: --seconds N (measured per scene, default 10), --rounds N, --scene NAME, --against GAME_DLL
-# (another build, played in turn with this one, as before a change).
+# Options go to the driver: --seconds N (measured per scene, default 10), --rounds N, --scene NAME (again for more),
+# --against GAME_DLL (another build, played in turn with this one, as before a change).
 # BENCH_DISPLAY=N starts the search for a free display number at N rather than at 99.
 set -euo pipefail
 cd "$(dirname "$0")/.."

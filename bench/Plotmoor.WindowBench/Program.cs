@@ -20,7 +20,8 @@ if (args.Length < 2)
 (string gameDll, string floorDll) = (Path.GetFullPath(args[0]), Path.GetFullPath(args[1]));
 double seconds = 10, warmUp = 8;
 int rounds = 1;
-string? only = null;
+// Scenes to play, by name; all of them when none is named.
+var only = new List<string>();
 // Another build of the game, as before a change, played in turn with this one so that both meet the same load.
 string? against = null;
 for (int i = 2; i + 1 < args.Length; i += 2)
@@ -29,7 +30,7 @@ for (int i = 2; i + 1 < args.Length; i += 2)
     {
         case "--seconds": seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
         case "--rounds": rounds = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
-        case "--scene": only = args[i + 1]; break;
+        case "--scene": only.Add(args[i + 1]); break;
         case "--against": against = Path.GetFullPath(args[i + 1]); break;
     }
 }
@@ -37,7 +38,7 @@ for (int i = 2; i + 1 < args.Length; i += 2)
 string work = Directory.CreateTempSubdirectory("plotmoor-window-bench-").FullName;
 try
 {
-    Scene[] scenes = [.. Saves.Of(work).Where(scene => only == null || scene.Name == only)];
+    Scene[] scenes = [.. Saves.Of(work).Where(scene => only.Count == 0 || only.Contains(scene.Name))];
     (string Name, string Dll)[] games = against == null ? [("game", gameDll)] : [("against", against), ("game", gameDll)];
     var results = games.ToDictionary(game => game.Name, _ => new List<Result>());
     for (int round = 0; round < rounds; round++)
@@ -68,7 +69,8 @@ finally
 /// <param name="Write">Writes the saved game as of now and answers its folder.</param>
 /// <param name="Pans">The map is dragged across and back the whole time.</param>
 /// <param name="Zooms">Between the drags it is also zoomed in and out.</param>
-internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false, bool Zooms = false);
+/// <param name="PansOnce">The map is dragged across and back once, well before the measured seconds, and then left to rest.</param>
+internal sealed record Scene(string Name, string Save, Func<string> Write, bool Pans = false, bool Zooms = false, bool PansOnce = false);
 
 /// <summary>A scene's figures: the game, the floor, and the floor drawing with as many renderer threads as the game does.</summary>
 internal sealed record Result(Scene Scene, Run Game, Run Floor, Run Tuned);
@@ -86,6 +88,8 @@ internal static class Saves
         new("full city, 30 min away", "away",
             () => Save(work, "away", FullCity.Start(At(DateTime.UtcNow.AddMinutes(-30))), firstEntry: false)),
         new("welcome window + blur", "welcome", () => Save(work, "welcome", Playing.NewGame(At(DateTime.UtcNow)), firstEntry: true)),
+        new("full city, after a pan", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false),
+            PansOnce: true),
         new("full city, dragging", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true),
         new("full city, panning", "city", () => Save(work, "city", FullCity.Start(At(DateTime.UtcNow)), firstEntry: false), Pans: true,
             Zooms: true),
@@ -145,7 +149,7 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         using Process tuned = Start(floorDll, RendererThreads.AsTheGameSets(), "1080");
         Thread.Sleep(TimeSpan.FromSeconds(FloorsFirst));
         using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
-        using Panner? panner = scene.Pans ? new Panner(scene.Zooms) : null;
+        using Panner? panner = scene.Pans || scene.PansOnce ? new Panner(scene.Zooms, once: scene.PansOnce) : null;
         Thread.Sleep(TimeSpan.FromSeconds(warmUp));
         Process[] all = [game, floor, tuned];
         long[] before = [.. all.Select(CpuTicks)];
@@ -225,11 +229,11 @@ internal sealed class Panner : IDisposable
     private volatile bool stopping;
     private Process? current;
 
-    private readonly bool zooms;
+    private readonly bool zooms, once;
 
-    public Panner(bool zooms)
+    public Panner(bool zooms, bool once = false)
     {
-        this.zooms = zooms;
+        (this.zooms, this.once) = (zooms, once);
         thread = new Thread(Loop) { IsBackground = true };
         thread.Start();
     }
@@ -251,6 +255,15 @@ internal sealed class Panner : IDisposable
 
         cycle.AddRange(["mouseup", "1", "sleep", "0.1"]);
         foreach (string button in zooms ? ["4", "4", "5", "5"] : Array.Empty<string>()) cycle.AddRange(["click", button, "sleep", "0.2"]);
+        if (once)
+        {
+            // Once the game's map is up; let go with a fling, which glides for half a second, and the pointer goes back to the
+            // middle of the screen, where the other scenes leave it.
+            Xdotool(["sleep", "3", .. cycle]);
+            Xdotool("mousemove", "810", "550");
+            return;
+        }
+
         while (!stopping) Xdotool([.. cycle]);
     }
 

@@ -83,7 +83,9 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
         bool moving = same && world.Centre != exactBefore;
         exactBefore = world.Centre;
         Vector2 at = moving ? drawn.Centre + Vector2.Round(world.Centre - drawn.Centre) : world.Centre;
-        Vector2 step = at - drawn.Centre;
+        // That sum is rounded to a float, which can leave the step a hair short of its whole pixels, and the ring would be
+        // turned a pixel less than the map moved.
+        Vector2 step = moving ? Vector2.Round(at - drawn.Centre) : at - drawn.Centre;
         bool whole = !same || Math.Abs(step.X) >= bounds.Width || Math.Abs(step.Y) >= bounds.Height ||
             (moving ? stale : shifted || step != Vector2.Zero || !kept);
         // A frame drawn whole lies at the camera's exact place.

@@ -8,7 +8,7 @@ public sealed class PanOnScreenTests(ITestOutputHelper output) : IDisposable
 {
     // Loading and the way into the game take about 110 frames; the drag lasts a second, and the map glides half a second.
     private const string Drag = "200,230";
-    private const int DuringTheDrag = 215, AtRest = 290;
+    private const int DuringTheDrag = 215, Gliding = 240, AtRest = 290;
 
     private readonly string dataDir = Directory.CreateTempSubdirectory("plotmoor-pan-").FullName;
 
@@ -21,12 +21,20 @@ public sealed class PanOnScreenTests(ITestOutputHelper output) : IDisposable
         if (window.FindXvfbRun() is not { } xvfbRun) return;
 
         (PngPicture moving, PngPicture movingWhole) = Shoot(window, xvfbRun, "moving.png", DuringTheDrag);
+        // Let go, the map glides on by steps that are not whole pixels.
+        (PngPicture gliding, PngPicture glidingWhole) = Shoot(window, xvfbRun, "gliding.png", Gliding);
         (PngPicture resting, PngPicture restingWhole) = Shoot(window, xvfbRun, "resting.png", AtRest);
 
         Assert.True(Differing(moving, resting, 0) > moving.Width * moving.Height / 10, "The drag did not move the map.");
+        Assert.True(Differing(gliding, resting, 0) > 0, "The map had stopped before the shot of its glide.");
         // While it moves, the map is drawn by parts at shifted places, which may round an edge a colour step otherwise.
-        Assert.Equal(0, Differing(moving, movingWhole, 2));
-        Assert.True(Differing(moving, movingWhole, 0) < 500, $"{Differing(moving, movingWhole, 0)} pixels differ during the drag.");
+        foreach ((PngPicture kept, PngPicture whole, string when) in
+                 new[] { (moving, movingWhole, "the drag"), (gliding, glidingWhole, "the glide") })
+        {
+            Assert.Equal(0, Differing(kept, whole, 2));
+            Assert.True(Differing(kept, whole, 0) < 500, $"{Differing(kept, whole, 0)} pixels differ during {when}.");
+        }
+
         Assert.Equal(0, Differing(resting, restingWhole, 0));
     }
 
