@@ -129,11 +129,17 @@ internal static class Saves
 }
 
 /// <summary>One program's figures for one scene: its own --stats lines, and its CPU over the measured seconds.</summary>
-/// <param name="SlowMs">The game's frame time at the 99th percentile and at its longest, the start included; NaN for the floor.</param>
+/// <param name="SlowMs">
+/// The game's frame time at the 99th percentile, the start included, and its longest frame in the measured seconds, 0 where
+/// none of them took <see cref="SlowFrom"/> ms; NaN for the floor.
+/// </param>
 internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double StartMs, double PeakMiB, (double P99, double Most) SlowMs)
 {
     private const double TicksPerSecond = 100;
     private const double FloorsFirst = 2;
+
+    /// <summary>The game lists the frames that took this long or longer, with when they ended.</summary>
+    public const double SlowFrom = 20;
 
     public static Result Beside(string gameDll, string floorDll, Scene scene, string work, double warmUp, double seconds)
     {
@@ -148,17 +154,21 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         // At the right of the game.
         using Process tuned = Start(floorDll, RendererThreads.AsTheGameSets(), "1080");
         Thread.Sleep(TimeSpan.FromSeconds(FloorsFirst));
+        // The game's own clock starts with its process: its slow frames are found in the measured seconds by it.
+        var sinceGame = Stopwatch.StartNew();
         using Process game = Start(gameDll, [], "--data-dir", data, "--stats");
         using Panner? panner = scene.Pans || scene.PansOnce ? new Panner(scene.Zooms, once: scene.PansOnce) : null;
         Thread.Sleep(TimeSpan.FromSeconds(warmUp));
         Process[] all = [game, floor, tuned];
         long[] before = [.. all.Select(CpuTicks)];
         var clock = Stopwatch.StartNew();
+        double from = sinceGame.Elapsed.TotalSeconds;
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
         long[] ticks = [.. all.Select((process, i) => CpuTicks(process) - before[i])];
         double elapsed = clock.Elapsed.TotalSeconds;
+        (double, double) measured = (from, sinceGame.Elapsed.TotalSeconds);
         panner?.Stop();
-        Run[] runs = [.. all.Select((process, i) => Finish(process, ticks[i] / TicksPerSecond / elapsed))];
+        Run[] runs = [.. all.Select((process, i) => Finish(process, ticks[i] / TicksPerSecond / elapsed, measured))];
         return new Result(scene, runs[0], runs[1], runs[2]);
     }
 
@@ -182,7 +192,7 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
     }
 
-    private static Run Finish(Process process, double cpu)
+    private static Run Finish(Process process, double cpu, (double From, double To) measured)
     {
         Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)])!.WaitForExit();
         string output = process.StandardOutput.ReadToEnd();
@@ -191,7 +201,25 @@ internal sealed record Run(double Fps, double CpuPerFrame, double Cpu, double St
         double perFrame = fps > 0 ? cpu * 1000 / fps : double.NaN;
         return new Run(fps, perFrame, cpu, Number(output, "start to first frame: ", null, " ms"),
             Number(output, "peak resident memory: ", null, " MB") * 1e6 / (1 << 20),
-            (Number(output, "frame time (step, draw, present): ", "p99 ", " ms"), Number(output, "frame time (step, draw, present): ", "max ", " ms")));
+            (Number(output, "frame time (step, draw, present): ", "p99 ", " ms"), LongestSlow(output, measured)));
+    }
+
+    // The longest of the slow frames the game listed that ended in the measured seconds; NaN where it listed none at all.
+    private static double LongestSlow(string output, (double From, double To) measured)
+    {
+        const string line = "ms or more (seconds after start: ms): ";
+        int at = output.IndexOf(line, StringComparison.Ordinal);
+        if (at < 0) return double.NaN;
+        at += line.Length;
+        string list = output[at..output.IndexOf('\n', at)].Trim();
+        if (list.Length == 0) return 0;
+        return list.Split(", ")
+            .Select(frame => frame.Split(": "))
+            .Select(parts => (At: double.Parse(parts[0], CultureInfo.InvariantCulture), Ms: double.Parse(parts[1], CultureInfo.InvariantCulture)))
+            .Where(frame => frame.At >= measured.From && frame.At <= measured.To)
+            .Select(frame => frame.Ms)
+            .DefaultIfEmpty(0)
+            .Max();
     }
 
     private static double Number(string output, string line, string? after, string end)
@@ -306,14 +334,14 @@ internal static class Report
     public static void Print(List<Result> results, TextWriter output)
     {
         output.WriteLine($"The tuned floor draws with the renderer threads the game sets for itself ({RendererThreads.Described()}).");
-        output.WriteLine("| scene | fps game / floor / tuned | CPU a frame, ms: game / floor / tuned | ratio | to tuned | CPU, % of a core: game / floor / tuned | ratio | to tuned | game's frame, ms: p99 / longest |");
+        output.WriteLine("| scene | fps game / floor / tuned | CPU a frame, ms: game / floor / tuned | ratio | to tuned | CPU, % of a core: game / floor / tuned | ratio | to tuned | game's frame, ms: p99 / longest measured |");
         output.WriteLine("|---|---|---|---|---|---|---|---|---|");
         foreach (IGrouping<string, Result> scene in results.GroupBy(result => result.Scene.Name))
         {
             Run game = Median(scene.Select(result => result.Game)), floor = Median(scene.Select(result => result.Floor));
             Run tuned = Median(scene.Select(result => result.Tuned));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} / {tuned.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} / {tuned.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F2}x | {game.CpuPerFrame / tuned.CpuPerFrame:F2}x | {100 * game.Cpu:F0} / {100 * floor.Cpu:F1} / {100 * tuned.Cpu:F1} | {game.Cpu / floor.Cpu:F2}x | {game.Cpu / tuned.Cpu:F2}x | {game.SlowMs.P99:F1} / {scene.Max(result => result.Game.SlowMs.Most):F1} |"));
+                $"| {scene.Key} | {game.Fps:F1} / {floor.Fps:F1} / {tuned.Fps:F1} | {game.CpuPerFrame:F1} / {floor.CpuPerFrame:F1} / {tuned.CpuPerFrame:F1} | {game.CpuPerFrame / floor.CpuPerFrame:F2}x | {game.CpuPerFrame / tuned.CpuPerFrame:F2}x | {100 * game.Cpu:F0} / {100 * floor.Cpu:F1} / {100 * tuned.Cpu:F1} | {game.Cpu / floor.Cpu:F2}x | {game.Cpu / tuned.Cpu:F2}x | {game.SlowMs.P99:F1} / {Longest(scene.Max(result => result.Game.SlowMs.Most))} |"));
         }
 
         Run allGame = Median(results.Select(result => result.Game)), allFloor = Median(results.Select(result => result.Floor));
@@ -323,6 +351,9 @@ internal static class Report
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"peak resident memory, MiB: {string.Join(", ", results.GroupBy(r => r.Scene.Name).Select(g => $"{g.Key} {g.Max(r => r.Game.PeakMiB):F0}"))}; floor {results.Max(r => r.Floor.PeakMiB):F0}, tuned {results.Max(r => r.Tuned.PeakMiB):F0}"));
     }
+
+    private static string Longest(double ms) =>
+        ms == 0 ? string.Create(CultureInfo.InvariantCulture, $"< {Run.SlowFrom:F0}") : string.Create(CultureInfo.InvariantCulture, $"{ms:F1}");
 
     // Each figure's median on its own.
     private static Run Median(IEnumerable<Run> runs)

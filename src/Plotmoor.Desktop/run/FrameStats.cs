@@ -1,5 +1,6 @@
 // The figures behind --stats: what a frame costs, how long the start takes and how much memory the run needs.
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Plotmoor.Desktop;
 
@@ -7,6 +8,12 @@ internal sealed class FrameStats
 {
     // Each frame's parts in milliseconds: the game's step, drawing it into the batch, and presenting it.
     private readonly List<double> steps = [], draws = [], presents = [], totals = [];
+
+    // Frames this long or longer, with when they ended: a benchmark picks out those of the seconds it measured.
+    private const double SlowMs = 20;
+    private const int SlowListed = 200;
+    private readonly List<(double EndedAt, double Ms)> slow = [];
+    private readonly DateTime started = Process.GetCurrentProcess().StartTime;
     private DateTime firstFrame, lastFrame;
     private TimeSpan cpuAtFirstFrame;
     private long allocatedAtFirstFrame;
@@ -24,7 +31,9 @@ internal sealed class FrameStats
             steps.Add(Stopwatch.GetElapsedTime(began, stepped).TotalMilliseconds);
             draws.Add(Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds);
             presents.Add(Stopwatch.GetElapsedTime(drawn, now).TotalMilliseconds);
-            totals.Add(Stopwatch.GetElapsedTime(began, now).TotalMilliseconds);
+            double total = Stopwatch.GetElapsedTime(began, now).TotalMilliseconds;
+            totals.Add(total);
+            if (total >= SlowMs && slow.Count < SlowListed) slow.Add(((lastFrame - started).TotalSeconds, total));
             return;
         }
 
@@ -46,6 +55,8 @@ internal sealed class FrameStats
             Line(output, "  step", steps);
             Line(output, "  draw", draws);
             Line(output, "  present", presents);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"frames of {SlowMs:F0} ms or more (seconds after start: ms): {string.Join(", ", slow.Select(frame => $"{frame.EndedAt:F3}: {frame.Ms:F1}"))}"));
             output.WriteLine($"mean a frame: {cpu.TotalMilliseconds / frames:F2} ms CPU on all threads, {allocated / frames} B allocated");
         }
 
