@@ -9,15 +9,7 @@ internal static class FullCity
     {
         Headless game = Playing.NewGame(arrange);
         (Services.Analytics, Services.Audio) = (new NoAnalytics(), new NoAudio());
-        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
-        // Claimed goals raise no tips, which would stop the clock.
-        Player.Goal = Player.Goal.ConvertAll(_ => GoalState.Claimed);
-        for (int plot = 0; plot < PlotCount; plot++)
-        {
-            int b = Playing.Own(plot);
-            for (int slot = 0; slot < SlotState.Count; slot++)
-                (Building.FacilityId[slot][b], Building.Facility[slot][b]) = (1 + 3 * slot, SlotState.FinishedText);
-        }
+        Playing.FillCity();
 
         // The wall clock stands still from here on, so no sale falls due unless a benchmark asks for one.
         Player.Sell_Time = Stamp.Now;

@@ -58,14 +58,7 @@ public sealed class PanOnScreenTests(ITestOutputHelper output) : IDisposable
                    Services.Store = SqliteStore.Open(dataDir);
                }))
         {
-            Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
-            Player.Goal = Player.Goal.ConvertAll(_ => GoalState.Claimed);
-            for (int plot = 0; plot < PlotCount; plot++)
-            {
-                int b = Playing.Own(plot);
-                for (int slot = 0; slot < SlotState.Count; slot++)
-                    (Building.FacilityId[slot][b], Building.Facility[slot][b]) = (1 + 3 * slot, SlotState.FinishedText);
-            }
+            Playing.FillCity();
 
             SettingKey.Set(SettingKey.FirstEnter, true);
             Assert.True(GameData.Save());

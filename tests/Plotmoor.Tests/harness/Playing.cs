@@ -82,4 +82,20 @@ public static class Playing
         if (state == BuildingState.SoldOut) Building.SellNum[b] = Building.Num[b];
         return b;
     }
+
+    /// <summary>
+    /// The heaviest game there is: past the guide, every goal claimed (claimed goals raise no tips, which would stop the
+    /// clock), and all fifty plots selling, each with five finished facilities.
+    /// </summary>
+    public static void FillCity()
+    {
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        Player.Goal = Player.Goal.ConvertAll(_ => GoalState.Claimed);
+        for (int plot = 0; plot < PlotCount; plot++)
+        {
+            int b = Own(plot);
+            for (int slot = 0; slot < SlotState.Count; slot++)
+                (Building.FacilityId[slot][b], Building.Facility[slot][b]) = (1 + 3 * slot, SlotState.FinishedText);
+        }
+    }
 }
