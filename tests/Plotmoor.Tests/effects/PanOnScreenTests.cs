@@ -1,6 +1,5 @@
 // Drags a full city's map in the real program and compares its frames with the same frames drawn with nothing kept.
 using Xunit.Abstractions;
-using static Plotmoor.Game.GameData;
 
 namespace Plotmoor.Tests;
 
