@@ -324,21 +324,8 @@ internal sealed class LayerCache(TreePainter tree, Painter painter, bool opaque,
 
     private void Redraw(Surface surface, Color background)
     {
-        if (picture != null && (picture.Width, picture.Height) != (surface.Width, surface.Height))
-        {
-            Rlgl.DrawRenderBatchActive();
-            picture.Unload();
-            picture = null;
-        }
-
-        if (picture == null)
-        {
-            // Making an image unbinds the surface that pending quads are meant for.
-            Rlgl.DrawRenderBatchActive();
-            picture = Surface.OffScreen(surface.Width, surface.Height, pixelForPixel: true);
-        }
-
-        picture.Bind();
+        Surface.Sized(ref picture, surface.Width, surface.Height,
+            static (width, height) => Surface.OffScreen(width, height, pixelForPixel: true)).Bind();
         if (opaque) Textures.Clear(background);
         else Textures.ClearTransparent();
         for (int i = 0; i < pieces.Count; i++)

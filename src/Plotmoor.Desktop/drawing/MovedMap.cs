@@ -204,20 +204,8 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
     // same to the pixel; then the map is kept.
     private void DrawWhole(Surface screen)
     {
-        if (picture != null && (picture.Width, picture.Height) != (screen.Width, screen.Height))
-        {
-            Rlgl.DrawRenderBatchActive();
-            picture.Unload();
-            picture = null;
-        }
-
-        if (picture == null)
-        {
-            // Making an image unbinds the surface that pending quads are meant for.
-            Rlgl.DrawRenderBatchActive();
-            picture = Surface.LikeTheWindow(screen.Width, screen.Height);
-            screen.Bind();
-        }
+        Surface? before = picture;
+        if (Surface.Sized(ref picture, screen.Width, screen.Height, Surface.LikeTheWindow) != before) screen.Bind();
 
         painter.Fill(screen.Bounds, radius: 0, background with { A = 1 });
         foreach (Piece piece in placed) tree.Draw(piece);

@@ -1,4 +1,5 @@
 // Somewhere to draw: the game view inside the window, or an off-screen image that effects can read.
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -132,6 +133,18 @@ internal sealed class Surface : IRenderImage
     private static extern void BlitFramebuffer(
         int sourceLeft, int sourceBottom, int sourceRight, int sourceTop,
         int left, int bottom, int right, int top, int mask);
+
+    /// <summary>
+    /// The kept picture where it has this size; otherwise it is let go and one of this size made in its place. Pending quads
+    /// are drawn first, since letting go of an image or making one unbinds the surface they are meant for.
+    /// </summary>
+    public static Surface Sized([NotNull] ref Surface? kept, int width, int height, Func<int, int, Surface> make)
+    {
+        if (kept != null && (kept.Width, kept.Height) == (width, height)) return kept;
+        Rlgl.DrawRenderBatchActive();
+        kept?.Unload();
+        return kept = make(width, height);
+    }
 
     public void Unload()
     {
