@@ -82,10 +82,10 @@ internal sealed class MovedMap(TreePainter tree, Painter painter)
             picture != null && (picture.Width, picture.Height) == (screen.Width, screen.Height);
         bool moving = same && world.Centre != exactBefore;
         exactBefore = world.Centre;
-        Vector2 at = moving ? drawn.Centre + Vector2.Round(world.Centre - drawn.Centre) : world.Centre;
-        // That sum is rounded to a float, which can leave the step a hair short of its whole pixels, and the ring would be
-        // turned a pixel less than the map moved.
-        Vector2 step = moving ? Vector2.Round(at - drawn.Centre) : at - drawn.Centre;
+        // The step is taken whole before it is added: worked out again from the sum, which is rounded to a float, it could fall a
+        // hair short of its whole pixels, and the ring would be turned a pixel less than the map moved.
+        Vector2 step = moving ? Vector2.Round(world.Centre - drawn.Centre) : world.Centre - drawn.Centre;
+        Vector2 at = moving ? drawn.Centre + step : world.Centre;
         bool whole = !same || Math.Abs(step.X) >= bounds.Width || Math.Abs(step.Y) >= bounds.Height ||
             (moving ? stale : shifted || step != Vector2.Zero || !kept);
         // A frame drawn whole lies at the camera's exact place.
