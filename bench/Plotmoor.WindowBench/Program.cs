@@ -11,28 +11,55 @@ if (args is ["--saves", string folder])
     return 0;
 }
 
-if (args.Length < 2)
+const string Usage = "Usage: bench/window.sh [--seconds N] [--rounds N] [--scene NAME]... [--against GAME_DLL] [--help]";
+if (args.Contains("--help") || args.Contains("-h"))
 {
-    Console.Error.WriteLine("Usage: Plotmoor.WindowBench GAME_DLL FLOOR_DLL [--seconds N] [--rounds N] [--scene NAME] [--against GAME_DLL] | --saves FOLDER");
-    return 2;
+    Console.WriteLine(Usage);
+    Console.WriteLine("""
+
+        Plays each scene in the game's window beside a minimal window under Xvfb and prints their CPU, frame rate,
+        start-up time and memory side by side.
+
+          --seconds N        seconds measured per scene (default 10)
+          --rounds N         times every scene is played (default 1)
+          --scene NAME       only this scene; give it again for more (default: all of them)
+          --against GAME_DLL another build of the game, played in turn with this one, as before a change
+
+        BENCH_DISPLAY=N starts the search for a free display number at N rather than at 99.
+
+        Scenes:
+        """);
+    foreach (string name in Saves.Of("").Select(scene => scene.Name).Distinct()) Console.WriteLine($"  {name}");
+    return 0;
 }
 
-(string gameDll, string floorDll) = (Path.GetFullPath(args[0]), Path.GetFullPath(args[1]));
+// A mistyped option or scene would otherwise measure something else than asked, for minutes, without a word.
+string? wrong = args.Length < 2 ? "the game and the floor program are missing" : null;
+(string gameDll, string floorDll) = args.Length < 2 ? ("", "") : (Path.GetFullPath(args[0]), Path.GetFullPath(args[1]));
 double seconds = 10, warmUp = 8;
 int rounds = 1;
 // Scenes to play, by name; all of them when none is named.
 var only = new List<string>();
 // Another build of the game, as before a change, played in turn with this one so that both meet the same load.
 string? against = null;
-for (int i = 2; i + 1 < args.Length; i += 2)
+for (int i = 2; wrong == null && i < args.Length; i += 2)
 {
+    string? value = i + 1 < args.Length ? args[i + 1] : null;
     switch (args[i])
     {
-        case "--seconds": seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
-        case "--rounds": rounds = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
-        case "--scene": only.Add(args[i + 1]); break;
-        case "--against": against = Path.GetFullPath(args[i + 1]); break;
+        case "--seconds" when double.TryParse(value, CultureInfo.InvariantCulture, out double measured) && measured > 0: seconds = measured; break;
+        case "--rounds" when int.TryParse(value, CultureInfo.InvariantCulture, out int count) && count > 0: rounds = count; break;
+        case "--scene" when Saves.Of("").Any(scene => scene.Name == value): only.Add(value!); break;
+        case "--against" when value != null: against = Path.GetFullPath(value); break;
+        case "--seconds" or "--rounds" or "--scene" or "--against": wrong = $"{args[i]} {value ?? "(nothing)"} cannot be used"; break;
+        default: wrong = $"unknown option {args[i]}"; break;
     }
+}
+
+if (wrong != null)
+{
+    Console.Error.WriteLine($"{wrong}.{Environment.NewLine}{Usage}  (--help says more)");
+    return 2;
 }
 
 string work = Directory.CreateTempSubdirectory("plotmoor-window-bench-").FullName;
