@@ -189,6 +189,13 @@ public static class Input
     private static bool TakesTyping(Scene scene, InputField field) =>
         field.IsRunning && HitTest.At(scene, field.CanvasPosition, Guards.Typing).Widget == field;
 
+    // A field on a window that is up, with nothing over it, keeps the keyboard through a press beside it, on the map or the
+    // buttons it dims or its own paper: that press was no choice to stop typing, and what was typed after it would be lost
+    // with only the ring's going to show it. Another field takes the keyboard; a field on no window lets it go as before, and
+    // one covered now lets it go to be given back once what covers it is answered.
+    private static bool PromptKeepsKeyboard(Scene scene) =>
+        FocusedField is { } field && field.Node.TryGetInParents<FreshGuard>() != null && TakesTyping(scene, field);
+
     private static Button? ShortcutButton(Scene scene, Key key) =>
         scene.Root.Descendants().Select(node => node.TryGet<Button>())
             .LastOrDefault(button => button != null && button.Shortcuts.Contains(key) && button.IsReachable);
@@ -313,7 +320,7 @@ public static class Input
         Hit hit = HitTest.At(scene, position);
         press = new Press(hit, position);
         // Held off, it moves the keyboard nowhere either: typing still goes where it went.
-        if (!hit.Held) Focus(hit.Widget as InputField);
+        if (!hit.Held && (hit.Widget is InputField || !PromptKeepsKeyboard(scene))) Focus(hit.Widget as InputField);
         hit.Widget?.Press(position);
     }
 
