@@ -124,7 +124,7 @@ public static class Input
         WorldWheel = 0;
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
-        // A layer the last frame's answer to the player took away after its click was handled, or a sheet that went by itself.
+        // What was taken away or uncovered between frames, by the host or a test rather than by the frame itself.
         GuardUncovered(scene, inAct: false);
         try
         {
@@ -234,6 +234,13 @@ public static class Input
     // the buttons around it as if no tip were up, and they hold the rest of a double click the same way.
     private static bool SurroundLetsPressesBy() =>
         FreshGuard.Shown.Any(static shown => shown.IsBackdrop && shown.PassesThrough(Guards.Press));
+
+    /// <summary>
+    /// Once the frame's updates are done, before it is drawn. What went in them, as the loading page goes on a timer, shows
+    /// what it hid in this very frame, so the guard of what it uncovers runs from now: its buttons are drawn held from their
+    /// first sight, not ready for one frame and held from the next, when the input would only see it gone.
+    /// </summary>
+    internal static void SeeBeforeDrawing(Scene scene) => GuardUncovered(scene, inAct: false);
 
     // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over
     // the whole screen (the loading page, the network panel, a waiting tip) is guarded from the moment the sheet goes: as one

@@ -386,25 +386,14 @@ public class TipPressTests
     [InlineData("retry", "click", 0.3f, 0)]
     public void ATipThatCameUpUnderASheetIsGuardedFromWhenTheSheetGoes(string sheet, string how, float after, int tipsLeft)
     {
-        using Headless game = sheet == "loading" ? Playing.NewGame() : GuardedGame();
+        using Headless game = sheet == "loading" ? BackToCatchUp() : GuardedGame();
         string cover = sheet switch { "loading" => "loading", "waiting" => "ui_netrequest", _ => "netcheck" };
-        if (sheet == "loading")
-        {
-            Playing.Own(0);
-            game.Ticks(1);
-            game.DismissTips();
-            App.Shutdown();
-            game.Store.Reopen();
-            game.Clock.Advance(5 * 60);
-            Input.ReactionTimes = ReactionTimes.Human;
-            game.Load(GameScenes.Game);
-        }
-        else if (sheet == "waiting")
+        if (sheet == "waiting")
         {
             GameLogic.ShowNetRequestTip("Please wait.");
             GameLogic.SystemTip("A bill came in.");
         }
-        else
+        else if (sheet != "loading")
         {
             // Back from the background with no network.
             game.Device.IsNetworkReachable = false;
@@ -429,6 +418,42 @@ public class TipPressTests
         game.Step(after);
         Press(game, how, TopTipConfirm(game).CanvasPosition);
         Assert.Equal(tipsLeft, game.Tips.Length);
+    }
+
+    // A player with a building selling comes back after five minutes, on the guards' real times: the game scene is loaded, and
+    // the report of the sales made meanwhile comes up under the loading page.
+    private static Headless BackToCatchUp()
+    {
+        Headless game = Playing.NewGame();
+        Playing.Own(0);
+        game.Ticks(1);
+        game.DismissTips();
+        App.Shutdown();
+        game.Store.Reopen();
+        game.Clock.Advance(5 * 60);
+        Input.ReactionTimes = ReactionTimes.Human;
+        game.Load(GameScenes.Game);
+        return game;
+    }
+
+    // From the frame in which the loading page goes, the report's button is drawn held (its face reads Unready) for as long as
+    // a press would pass it by, and ready from then on: never ready a frame before it holds.
+    [Fact]
+    public void ATipsButtonLooksHeldFromItsFirstVisibleFrameUntilItTakesPresses()
+    {
+        using Headless game = BackToCatchUp();
+        var held = new List<bool>();
+        while (held.Count < 10)
+        {
+            game.Frame();
+            if (game.IsShown("loading") || game.Tips.Length == 0) continue;
+            Widget confirm = TopTipConfirm(game);
+            held.Add(confirm.Unready > 0);
+            Assert.Equal(held[^1], !confirm.IsReachable);
+        }
+
+        Assert.True(held[0]);
+        Assert.DoesNotContain(true, held.SkipWhile(frame => frame));
     }
 
     // A tip that comes up by itself while the player types in a prompt takes no keystroke meant for the field and keeps none:
