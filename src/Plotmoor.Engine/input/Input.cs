@@ -124,7 +124,7 @@ public static class Input
         WorldWheel = 0;
         Fingers.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Fingers.Count; i++) Fingers[i] = Fingers[i] with { Delta = default, Phase = TouchPhase.Stationary };
-        // A layer the last frame's answer to the player took away after its click was handled, or a sheet that went by itself.
+        // What was taken away or uncovered between frames, by the host or a test rather than by the frame itself.
         GuardUncovered(scene, inAct: false);
         try
         {
@@ -189,6 +189,13 @@ public static class Input
     private static bool TakesTyping(Scene scene, InputField field) =>
         field.IsRunning && HitTest.At(scene, field.CanvasPosition, Guards.Typing).Widget == field;
 
+    // A field on a window that is up, with nothing over it, keeps the keyboard through a press beside it, on the map or the
+    // buttons it dims or its own paper: that press was no choice to stop typing, and what was typed after it would be lost
+    // with only the ring's going to show it. Another field takes the keyboard; a field on no window lets it go as before, and
+    // one covered now lets it go to be given back once what covers it is answered.
+    private static bool PromptKeepsKeyboard(Scene scene) =>
+        FocusedField is { } field && field.Node.TryGetInParents<FreshGuard>() != null && TakesTyping(scene, field);
+
     private static Button? ShortcutButton(Scene scene, Key key) =>
         scene.Root.Descendants().Select(node => node.TryGet<Button>())
             .LastOrDefault(button => button != null && button.Shortcuts.Contains(key) && button.IsReachable);
@@ -227,6 +234,13 @@ public static class Input
     // the buttons around it as if no tip were up, and they hold the rest of a double click the same way.
     private static bool SurroundLetsPressesBy() =>
         FreshGuard.Shown.Any(static shown => shown.IsBackdrop && shown.PassesThrough(Guards.Press));
+
+    /// <summary>
+    /// Once the frame's updates are done, before it is drawn. What went in them, as the loading page goes on a timer, shows
+    /// what it hid in this very frame, so the guard of what it uncovers runs from now: its buttons are drawn held from their
+    /// first sight, not ready for one frame and held from the next, when the input would only see it gone.
+    /// </summary>
+    internal static void SeeBeforeDrawing(Scene scene) => GuardUncovered(scene, inAct: false);
 
     // A layer counts as shown from the moment the player can see it. One that came up, or was left on top, under a sheet over
     // the whole screen (the loading page, the network panel, a waiting tip) is guarded from the moment the sheet goes: as one
@@ -313,7 +327,7 @@ public static class Input
         Hit hit = HitTest.At(scene, position);
         press = new Press(hit, position);
         // Held off, it moves the keyboard nowhere either: typing still goes where it went.
-        if (!hit.Held) Focus(hit.Widget as InputField);
+        if (!hit.Held && (hit.Widget is InputField || !PromptKeepsKeyboard(scene))) Focus(hit.Widget as InputField);
         hit.Widget?.Press(position);
     }
 

@@ -106,6 +106,7 @@ public sealed class Scene
             // Once more, so that what appeared during this frame is filled, laid out and posed before it is drawn.
             StartNewBehaviours();
             foreach (Behaviour behaviour in Ordered) behaviour.RunLateUpdate();
+            Input.SeeBeforeDrawing(this);
         }
         finally
         {

@@ -386,25 +386,14 @@ public class TipPressTests
     [InlineData("retry", "click", 0.3f, 0)]
     public void ATipThatCameUpUnderASheetIsGuardedFromWhenTheSheetGoes(string sheet, string how, float after, int tipsLeft)
     {
-        using Headless game = sheet == "loading" ? Playing.NewGame() : GuardedGame();
+        using Headless game = sheet == "loading" ? BackToCatchUp() : GuardedGame();
         string cover = sheet switch { "loading" => "loading", "waiting" => "ui_netrequest", _ => "netcheck" };
-        if (sheet == "loading")
-        {
-            Playing.Own(0);
-            game.Ticks(1);
-            game.DismissTips();
-            App.Shutdown();
-            game.Store.Reopen();
-            game.Clock.Advance(5 * 60);
-            Input.ReactionTimes = ReactionTimes.Human;
-            game.Load(GameScenes.Game);
-        }
-        else if (sheet == "waiting")
+        if (sheet == "waiting")
         {
             GameLogic.ShowNetRequestTip("Please wait.");
             GameLogic.SystemTip("A bill came in.");
         }
-        else
+        else if (sheet != "loading")
         {
             // Back from the background with no network.
             game.Device.IsNetworkReachable = false;
@@ -431,6 +420,42 @@ public class TipPressTests
         Assert.Equal(tipsLeft, game.Tips.Length);
     }
 
+    // A player with a building selling comes back after five minutes, on the guards' real times: the game scene is loaded, and
+    // the report of the sales made meanwhile comes up under the loading page.
+    private static Headless BackToCatchUp()
+    {
+        Headless game = Playing.NewGame();
+        Playing.Own(0);
+        game.Ticks(1);
+        game.DismissTips();
+        App.Shutdown();
+        game.Store.Reopen();
+        game.Clock.Advance(5 * 60);
+        Input.ReactionTimes = ReactionTimes.Human;
+        game.Load(GameScenes.Game);
+        return game;
+    }
+
+    // From the frame in which the loading page goes, the report's button is drawn held (its face reads Unready) for as long as
+    // a press would pass it by, and ready from then on: never ready a frame before it holds.
+    [Fact]
+    public void ATipsButtonLooksHeldFromItsFirstVisibleFrameUntilItTakesPresses()
+    {
+        using Headless game = BackToCatchUp();
+        var held = new List<bool>();
+        while (held.Count < 10)
+        {
+            game.Frame();
+            if (game.IsShown("loading") || game.Tips.Length == 0) continue;
+            Widget confirm = TopTipConfirm(game);
+            held.Add(confirm.Unready > 0);
+            Assert.Equal(held[^1], !confirm.IsReachable);
+        }
+
+        Assert.True(held[0]);
+        Assert.DoesNotContain(true, held.SkipWhile(frame => frame));
+    }
+
     // A tip that comes up by itself while the player types in a prompt takes no keystroke meant for the field and keeps none:
     // once it is answered, or the news window its View opened is closed, typing goes on in the field where it left off.
     [Theory]
@@ -443,25 +468,12 @@ public class TipPressTests
     [InlineData("price", "View")]
     public void TypingGoesOnInThePromptOnceATipThatCameUpOverItIsAnswered(string prompt, string answer)
     {
-        (string path, string[] openers) = prompt switch
-        {
-            "company" => ("mainUI/changename/img_back/InputField", (string[])["information/img_back/img_name"]),
-            "building" => (Road.NameField, [Road.Window + "img_back/img_name"]),
-            "son" => (SonSteps.NameField, [SonSteps.Button, SonSteps.Window + "img_name"]),
-            _ => (Road.PriceField, [Pencil]),
-        };
         (string first, string then) = prompt == "price" ? ("25", "000") : ("Lake", "side");
         using Headless game = GuardedGame(game =>
         {
             if (prompt is "building" or "price") game.OpenOwned(0);
         });
-        foreach (string opener in openers)
-        {
-            game.Click(opener);
-            game.Step(0.5f);
-        }
-
-        InputField field = game[path].Get<InputField>();
+        InputField field = OpenPrompt(game, prompt);
         Assert.True(field.IsFocused);
         field.Text = "";
         TypeSlowly(game, first);
@@ -486,6 +498,58 @@ public class TipPressTests
         Assert.True(field.IsFocused);
         TypeSlowly(game, then);
         Assert.Equal(first + then, field.Text);
+    }
+
+    // Opens one of the prompts by the buttons a player presses, each a moment after the one before; answers its field.
+    private static InputField OpenPrompt(Headless game, string prompt)
+    {
+        (string path, string[] openers) = prompt switch
+        {
+            "company" => ("mainUI/changename/img_back/InputField", (string[])["information/img_back/img_name"]),
+            "building" => (Road.NameField, [Road.Window + "img_back/img_name"]),
+            "son" => (SonSteps.NameField, [SonSteps.Button, SonSteps.Window + "img_name"]),
+            _ => (Road.PriceField, [Pencil]),
+        };
+        foreach (string opener in openers)
+        {
+            game.Click(opener);
+            game.Step(0.5f);
+        }
+
+        return game[path].Get<InputField>();
+    }
+
+    // A press beside an open prompt, on the map or the buttons around it that it dims or on its own paper, is no choice to
+    // stop typing: the keyboard and the caret stay in the field, so nothing typed after it is lost, and Enter submits it all.
+    [Theory]
+    [InlineData("company", "side", "Lake")]
+    [InlineData("son", "side", "Lake")]
+    [InlineData("price", "000", "25")]
+    public void APressBesideAnOpenPromptLeavesTheKeyboardAndCaretInItsField(string prompt, string typed, string inFront)
+    {
+        using Headless game = GuardedGame(game =>
+        {
+            if (prompt == "price") game.OpenOwned(0);
+        });
+        InputField field = OpenPrompt(game, prompt);
+        field.Text = "";
+        TypeSlowly(game, typed);
+        game.Feed(new KeyPress(Key.Home));
+        ScreenBox paper = ScreenBox.Of(field.Node.Parent!["bar"]);
+        Vector2[] beside = [new(-400, -450), At(game, Menu), At(game, "information/img_back/img_name"), (paper.Min + paper.Max) / 2];
+
+        foreach (Vector2 place in beside)
+        {
+            game.Step(0.3f);
+            Tap(game, place);
+            Assert.True(field.IsFocused, $"after a press at {place}");
+        }
+
+        TypeSlowly(game, inFront);
+        Assert.Equal(inFront + typed, field.Text);
+        Assert.False(game.IsShown("ui_setting"));
+        game.Feed(new KeyPress(Key.Enter));
+        Assert.False(field.Node.ActiveInHierarchy);
     }
 
     // The world's tick raises a tip in its own update, here in the frame that also handles one of the player's presses.

@@ -114,6 +114,32 @@ public class InputTests
         Assert.Equal("end abc", heard[0]);
     }
 
+    // A field in a window that is up keeps the keyboard through presses on the world and on what is not a field, buttons
+    // included, which still work; pressing another field moves the keyboard there.
+    [Fact]
+    public void AFieldInAWindowKeepsTheKeyboardUntilAnotherFieldIsPressed()
+    {
+        using Headless host = Start();
+        Node window = host["Canvas/UI"].AddChild("window").At(0, 100).With(new FreshGuard());
+        var prompt = new InputField();
+        prompt.EndEdited += edited => heard.Add($"end {edited.Text}");
+        window.AddChild("prompt").Sized(600, 100).With(prompt).AddChild("Text").With(new Text());
+        host.Frame();
+
+        host.Type("window/prompt", "Lake");
+        host.Click("plot");
+        host.Feed(new PointerDown(new Vector2(0, 700)), new PointerUp(new Vector2(0, 700)));
+        host.Click("toggle");
+        host.Feed(new TextInput("side"));
+        Assert.True(prompt.IsFocused);
+        Assert.Equal("Lakeside", prompt.Text);
+        Assert.Equal(["pressed", "released", "tapped", "toggle True"], heard);
+
+        host.Click("field");
+        Assert.True(host["field"].Get<InputField>().IsFocused);
+        Assert.Equal("end Lakeside", heard[^1]);
+    }
+
     [Theory]
     [InlineData(false, "one\r\ntwo\tthree", "one two three")]
     [InlineData(true, "-1a2.5 -3", "-1253")]
