@@ -156,6 +156,26 @@ public class RoomTests
         Assert.True(messages > 0 && gains > 0, $"{messages} message frames, {gains} gain frames");
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void AMessageShowingAsAWindowOpensLeavesItsWordsFreeFromItsFirstFrame(string tiles, string window)
+    {
+        using Headless game = Playing.NewGame();
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
+        game.TicksPastTips(1);
+        GameLogic.SystemMsg("Money is not enough");
+        game.Step(0.3f);
+        Node message = game["UI_Msg"].Children[^1];
+        // Its rows are filled as it opens, and laid out within that frame.
+        foreach (string button in tiles.Split(';')) game.Click(button);
+        for (int frame = 0; frame < 5; frame++, game.Frame())
+        {
+            foreach ((Node word, ScreenBox at) in ReadOrPressed(game[window], skip: null))
+                Assert.False(ScreenBox.Of(message).Overlaps(at), $"frame {frame}: {ScreenBox.Of(message)} over {word.Path} {at}");
+        }
+    }
+
     [Fact]
     public void AMessageOfABuildingWindowLeavesItsButtonsAndTheHintFree()
     {

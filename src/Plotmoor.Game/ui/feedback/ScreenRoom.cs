@@ -117,8 +117,11 @@ public sealed class RoomSearch
 
 public static class ScreenRoom
 {
-    /// <summary>After every animator has posed its node and the camera has taken its zoom, before the frame is drawn.</summary>
-    public const int PlaceOrder = 100;
+    /// <summary>
+    /// After every animator has posed its node, the camera has taken its zoom and the lists are laid out and scrolled (rows
+    /// filled as a window opens are placed in that frame), before the frame is drawn.
+    /// </summary>
+    public const int PlaceOrder = ScrollView.Order + 1;
 
     // Keeps boxes off the very edge of the screen.
     private const float Margin = 12;
@@ -299,7 +302,7 @@ public static class ScreenRoom
     /// </summary>
     public static float FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, float? kept = null)
     {
-        // Words under a passing message are less in the way than under a hint.
+        // What a sheet dims is less in the way of a passing message than of a hint.
         const float SoftWeight = 0.03f;
         ScreenRect free = ScreenRect.Screen.Inset(Margin);
         float lowest = free.Min.Y + size.Y / 2 - centre.Y, highest = free.Max.Y - size.Y / 2 - centre.Y;
