@@ -3,7 +3,7 @@ namespace Plotmoor.Engine;
 
 public sealed class GridLayout(Vector2 cell, float spacing, int columns = 1) : Behaviour
 {
-    internal const int Order = 1000;
+    public const int Order = 1000;
 
     /// <summary>After the scripts, which add and remove the children.</summary>
     public override int ScriptOrder => Order;

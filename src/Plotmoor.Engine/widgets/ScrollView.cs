@@ -5,8 +5,10 @@ public sealed class ScrollView : Behaviour
 {
     private const float PixelsPerNotch = 140f;
 
-    /// <summary>After the layouts, which settle the content's height.</summary>
-    public override int ScriptOrder => GridLayout.Order + 1;
+    /// <summary>After the layouts, which settle the content's height; what runs later sees the lists as they are drawn.</summary>
+    public const int Order = GridLayout.Order + 1;
+
+    public override int ScriptOrder => Order;
 
     public Node Content => Node.Children[0];
     public float MaxOffset => Math.Max(0, Content.Size.Y - Node.Size.Y);

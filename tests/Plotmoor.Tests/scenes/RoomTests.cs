@@ -156,6 +156,26 @@ public class RoomTests
         Assert.True(messages > 0 && gains > 0, $"{messages} message frames, {gains} gain frames");
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void AMessageShowingAsAWindowOpensLeavesItsWordsFreeFromItsFirstFrame(string tiles, string window)
+    {
+        using Headless game = Playing.NewGame();
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
+        game.TicksPastTips(1);
+        GameLogic.SystemMsg("Money is not enough");
+        game.Step(0.3f);
+        Node message = game["UI_Msg"].Children[^1];
+        // Its rows are filled as it opens, and laid out within that frame.
+        foreach (string button in tiles.Split(';')) game.Click(button);
+        for (int frame = 0; frame < 5; frame++, game.Frame())
+        {
+            foreach ((Node word, ScreenBox at) in ReadOrPressed(game[window], skip: null))
+                Assert.False(ScreenBox.Of(message).Overlaps(at), $"frame {frame}: {ScreenBox.Of(message)} over {word.Path} {at}");
+        }
+    }
+
     [Fact]
     public void AMessageOfABuildingWindowLeavesItsButtonsAndTheHintFree()
     {
@@ -176,6 +196,106 @@ public class RoomTests
             game.Frame();
         }
     }
+
+    public enum Answer { Save, SaveOnAFullDisk, SonSentHome, NoCompanyName, RestartCountdown }
+
+    // The answer, how often it is asked for, and in what language.
+    public static TheoryData<Answer, int, int> Answers => new()
+    {
+        { Answer.Save, 1, LanguageBase.English },
+        { Answer.Save, 3, LanguageBase.English },
+        { Answer.Save, 3, 0 },
+        { Answer.SaveOnAFullDisk, 3, LanguageBase.English },
+        { Answer.SonSentHome, 1, LanguageBase.English },
+        { Answer.SonSentHome, 1, 0 },
+        { Answer.NoCompanyName, 2, LanguageBase.English },
+        { Answer.RestartCountdown, 3, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AnAnswerLiesClearOfTheWordsAndButtonsOfTheWindowItAnswersAndIsDrawnOnce(Answer answer, int presses,
+        int language)
+    {
+        using Headless game = SonSteps.NewGame(language);
+        game.Store.DiskIsFull = answer == Answer.SaveOnAFullDisk;
+        (string window, Action[] steps) = answer switch
+        {
+            Answer.Save or Answer.SaveOnAFullDisk =>
+                Open("ui_setting", Presses("ui_setting/window/btn_save"), Buttons + "btn_setting"),
+            // He is sent home, and his name is to be changed while the answer still shows.
+            Answer.SonSentHome => ("ui_son", [game.SonAsks, game.Refuse, () => game.Click(SonSteps.Window + "img_name")]),
+            Answer.NoCompanyName => Open("mainUI/changename", Presses("mainUI/changename/img_back/btn_confirm"),
+                "information/img_back/img_name"),
+            // On the menu's title page; the sixth press would wipe the game.
+            _ => Open("mainUI", Presses("mainUI/btn_restart"), Buttons + "btn_setting", "ui_setting/window/btn_menu"),
+        };
+
+        int drawn = 0;
+        for (int frame = 0; frame < 30 * 6; frame++)
+        {
+            // A press every fifth of a second, as a hurried player's.
+            if (frame % 6 == 0 && frame / 6 < steps.Length) steps[frame / 6]();
+            else game.Frame();
+            Node sheet = game[window].Descendants().Prepend(game[window])
+                .Last(node => node.ActiveInHierarchy && ScreenRoom.IsCover(node, seenOnly: true));
+            var words = ReadOrPressed(sheet, skip: null);
+            // Answers to the same press, so one is drawn at a time.
+            Node[] answers = [.. Drawn(game)];
+            Assert.True(answers.Length <= 1, $"frame {frame}: {string.Join(", ", answers.Select(Said))}");
+            foreach (Node message in answers)
+            {
+                drawn++;
+                ScreenBox box = ScreenBox.Of(message);
+                string what = $"frame {frame}: {Said(message)} {box}";
+                Assert.True(box.IsInView, what);
+                foreach ((Node word, ScreenBox at) in words) Assert.False(box.Overlaps(at), $"{what} over {word.Path} {at}");
+            }
+        }
+
+        Assert.True(drawn > 0);
+        // Each for its three seconds, and not longer.
+        Assert.Empty(game.Messages);
+
+        Action[] Presses(string button) => [.. Enumerable.Repeat(() => game.Click(button), presses)];
+
+        (string, Action[]) Open(string opened, Action[] answered, params string[] road)
+        {
+            foreach (string button in road) game.Click(button);
+            game.Step(2f);
+            Assert.True(game.IsShown(opened));
+            return (opened, answered);
+        }
+    }
+
+    [Fact]
+    public void DifferentMessagesAtOnceLieApart()
+    {
+        using Headless game = Playing.NewGame();
+        GameLogic.SystemMsg("Money is not enough");
+        game.Step(0.5f);
+        GameLogic.SystemMsg("Start building");
+        GameLogic.SystemMsg_Big("Successfully got the reward");
+        for (int frame = 0; frame < 30 * 3; frame++)
+        {
+            game.Frame();
+            Node[] shown = [.. Drawn(game)];
+            foreach (Node message in shown)
+            {
+                Assert.True(ScreenBox.Of(message).IsInView, $"frame {frame}: {Said(message)} {ScreenBox.Of(message)}");
+                foreach (Node other in shown.Where(other => other != message))
+                {
+                    Assert.False(ScreenBox.Of(message).Overlaps(ScreenBox.Of(other)),
+                        $"frame {frame}: {Said(message)} over {Said(other)}");
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Node> Drawn(Headless game) =>
+        game["UI_Msg"].Children.Where(message => message.ActiveInHierarchy && message.Alpha > 0);
+
+    private static string Said(Node message) => $"\"{message["msg"].Get<Text>().Value}\"";
 
     [Fact]
     public void TheLoadingPanelHidesTheSalesMadeWhileAway()
@@ -240,7 +360,7 @@ public class RoomTests
         Player.GuideTipIndex = step;
     }
 
-    // The window's buttons and the texts with words, each where its list shows it.
+    // The window's buttons, switches and fields and the texts with words, each where its list shows it.
     private static List<(Node Node, ScreenBox Box)> ReadOrPressed(Node root, Node? skip)
     {
         var found = new List<(Node, ScreenBox)>();
@@ -252,7 +372,7 @@ public class RoomTests
             if (!node.ActiveInHierarchy || node == skip || node.Alpha <= 0) return;
             ScreenBox box = ScreenBox.Of(node);
             if (node.TryGet<ScrollView>() != null) shown = box;
-            if (box.Overlaps(shown) && (node.TryGet<Button>() != null || node.TryGet<Text>() is { Value.Length: > 0 }))
+            if (box.Overlaps(shown) && (node.TryGet<Widget>() != null || node.TryGet<Text>() is { Value.Length: > 0 }))
                 found.Add((node, box.Within(shown)));
             // A sheet over the window's own parts is a panel of its own.
             foreach (Node child in node.Children.Where(child => !ScreenRoom.IsCover(child))) Walk(child, shown);

@@ -34,9 +34,9 @@ public static class SonSteps
     }
 
     /// <summary>A new game in which reaching a goal shows no tip.</summary>
-    public static Headless NewGame()
+    public static Headless NewGame(int language = LanguageBase.English)
     {
-        Headless game = Playing.NewGame();
+        Headless game = Playing.NewGameIn(language);
         Player.Goal = Player.Goal.ConvertAll(_ => GoalState.Claimed);
         return game;
     }

@@ -5,9 +5,10 @@ internal static class FeedbackLayout
 {
     public static void AddMessages(Node ui, Node hub)
     {
-        Node floating = ui.AddShape("SysMsg", 920, 140, Palette.Toast, 36).Hidden()
+        // As low as two lines of body text allow: with its rise it then fits beside a window as tall as the menu.
+        Node floating = ui.AddShape("SysMsg", 920, 100, Palette.Toast, 36).Hidden()
             .With(Motions.Message(330, 120), new Destroy(), new MessageRoom(330, 120));
-        floating.AddLabel("msg", 860, 124, FontSize.Body, Color.White);
+        floating.AddLabel("msg", 860, 90, FontSize.Body, Color.White);
         // Sales are reported all the time, so these stay small and out of the way.
         Node queued = ui.AddShape("SysMsg_Skill", 720, 64, Palette.Toast, Kit.Round).Hidden()
             .With(Motions.Message(-590, 40), new Ani_SkillMsg(), new MessageRoom(-590, 40));

@@ -1,4 +1,4 @@
-// Keeps a message that rises over an open window or tip off its buttons, and off its words where that is not far.
+// Keeps a message that rises over an open window or tip off its buttons and its words, and messages off each other.
 namespace Plotmoor.Game;
 
 /// <param name="from">The height its motion starts at, under the messages' layer.</param>
@@ -10,21 +10,30 @@ public sealed class MessageRoom(float from, float rise) : Behaviour
     private static readonly WeakReference<Scene?> GatheredIn = new(null);
     private static int gatheredFrame;
 
+    private float? kept;
+
     public override int ScriptOrder => ScreenRoom.PlaceOrder;
 
     protected override void LateUpdate()
     {
         Obstacles obstacles = Gather(Node.Parent!);
-        if (obstacles.Hard.Count == 0 && obstacles.Soft.Count == 0) return;
         Vector2 scale = Vector2.Abs(Node.WorldScale);
         // The whole way it rises, so that it is moved once and not again as it passes something.
         Vector2 size = new Vector2(Node.Size.X, Node.Size.Y + rise) * scale;
         Vector2 centre = Node.Parent!.WorldPosition + new Vector2(0, from + rise / 2);
-        float shift = ScreenRoom.FindShift(centre, size, obstacles);
+        float shift = 0;
+        if (obstacles.Hard.Count + obstacles.Words.Count + obstacles.Passing.Count + obstacles.Soft.Count > 0)
+            shift = ScreenRoom.FindShift(centre, size, obstacles, kept);
+        kept = shift;
         if (shift != 0) Node.LocalPosition += new Vector2(0, shift);
+        // The messages placed after this one in the frame, the newer ones, keep clear of it.
+        obstacles.Passing.Add(ScreenRect.Around(centre + new Vector2(0, shift), size));
     }
 
-    // Once a frame for all the messages on screen: the buttons and the current guide hint, and the texts.
+    protected override void OnDisable() => kept = null;
+
+    // Once a frame for all the messages on screen: the buttons and the current guide hint, and the texts. The messages
+    // add themselves as they are placed.
     private static Obstacles Gather(Node layer)
     {
         if (GatheredIn.TryGetTarget(out Scene? scene) && scene == layer.Scene && gatheredFrame == scene.FrameCount) return Shared;

@@ -47,26 +47,34 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public override string ToString() => $"({Min.X:0}, {Min.Y:0})..({Max.X:0}, {Max.Y:0})";
 }
 
-/// <summary>What a box keeps clear of: <see cref="Hard"/> wholly if it can, <see cref="Soft"/> where it can.</summary>
+/// <summary>
+/// What a box keeps clear of: <see cref="Hard"/> wholly if it can, then <see cref="Words"/> and then <see cref="Passing"/>,
+/// and <see cref="Soft"/> where it can.
+/// </summary>
 public sealed class Obstacles
 {
-    public readonly List<ScreenRect> Hard = [], Soft = [];
+    /// <summary>
+    /// Lying over a hard one costs a hundred a square pixel, over <see cref="Words"/> ten, over <see cref="Passing"/> one.
+    /// </summary>
+    public readonly List<ScreenRect> Hard = [], Words = [], Passing = [], Soft = [];
 
     public void Clear()
     {
         Hard.Clear();
+        Words.Clear();
+        Passing.Clear();
         Soft.Clear();
     }
 
-    /// <summary>
-    /// What lying over these costs a box: a hundred a square pixel of a hard one, <paramref name="softWeight"/> of a soft one.
-    /// </summary>
-    public float Cost(ScreenRect box, float softWeight)
+    /// <summary>What lying over these costs a box, with <paramref name="softWeight"/> a square pixel of a soft one.</summary>
+    public float Cost(ScreenRect box, float softWeight) =>
+        100 * Over(Hard, box) + 10 * Over(Words, box) + Over(Passing, box) + softWeight * Over(Soft, box);
+
+    private static float Over(List<ScreenRect> boxes, ScreenRect box)
     {
-        float cost = 0;
-        foreach (ScreenRect hard in Hard) cost += 100 * box.OverlapArea(hard);
-        foreach (ScreenRect soft in Soft) cost += softWeight * box.OverlapArea(soft);
-        return cost;
+        float area = 0;
+        foreach (ScreenRect other in boxes) area += box.OverlapArea(other);
+        return area;
     }
 }
 
@@ -109,8 +117,11 @@ public sealed class RoomSearch
 
 public static class ScreenRoom
 {
-    /// <summary>After every animator has posed its node and the camera has taken its zoom, before the frame is drawn.</summary>
-    public const int PlaceOrder = 100;
+    /// <summary>
+    /// After every animator has posed its node, the camera has taken its zoom and the lists are laid out and scrolled (rows
+    /// filled as a window opens are placed in that frame), before the frame is drawn.
+    /// </summary>
+    public const int PlaceOrder = ScrollView.Order + 1;
 
     // Keeps boxes off the very edge of the screen.
     private const float Margin = 12;
@@ -118,36 +129,58 @@ public static class ScreenRoom
     // Between the places tried first, and then around the best of them, in canvas pixels.
     private const float Step = 40, Fine = 8;
 
+    // Between a box moved aside and what it was moved off.
+    private const float Apart = 6;
+
     // An obstacle's overlap counts in square pixels, and each pixel farther away as two: a soft one a tenth as much.
     private const float SoftWeight = 0.1f;
 
     public static bool IsInUI(Node node) => node.TryGetInParents<Canvas>() != null;
 
     /// <summary>
-    /// Adds the boxes of what is shown under <paramref name="root"/> that the player reads or presses: buttons, texts with
-    /// words in them, progress bars and, with <paramref name="plates"/>, the solid plates that hold the display's figures.
-    /// Rows scrolled out of a list count only where the list shows them; <paramref name="skip"/> and its children do not
-    /// count. With <paramref name="texts"/> the texts and bars go there, apart from the rest.
+    /// Adds the boxes of what is shown under <paramref name="root"/> that the player reads or presses: buttons, switches,
+    /// fields, texts with words in them, progress bars and, with <paramref name="plates"/>, the solid plates that hold the
+    /// display's figures. Rows scrolled out of a list count only where the list shows them; <paramref name="skip"/> and its
+    /// children do not count. With <paramref name="texts"/> the texts and bars go there, apart from the rest.
     /// </summary>
     public static void AddReadable(Node root, List<ScreenRect> into, bool plates, Node? skip = null,
-        List<ScreenRect>? texts = null) =>
-        Walk(root, into, texts ?? into, plates, skip, ScreenRect.Screen.Grown(App.ScreenSize));
-
-    private static void Walk(Node node, List<ScreenRect> into, List<ScreenRect> texts, bool plates, Node? skip, ScreenRect clip)
+        List<ScreenRect>? texts = null)
     {
-        if (!node.ActiveSelf || node == skip || node.Alpha <= 0) return;
+        var sinks = new Sinks(into, texts ?? into, plates, skip);
+        Walk(root, ref sinks, ScreenRect.Screen.Grown(App.ScreenSize));
+    }
+
+    // Where a walk puts what it finds. Until it reaches the sheet on top, all it finds lies under that sheet.
+    private ref struct Sinks(List<ScreenRect> pressed, List<ScreenRect> read, bool plates, Node? skip)
+    {
+        public List<ScreenRect> Pressed = pressed, Read = read;
+        public readonly bool Plates = plates;
+        public readonly Node? Skip = skip;
+        public Node? Sheet;
+        public List<ScreenRect>? OnTopPressed, OnTopRead;
+    }
+
+    private static void Walk(Node node, ref Sinks sinks, ScreenRect clip)
+    {
+        if (!node.ActiveSelf || node == sinks.Skip || node.Alpha <= 0) return;
+        if (node == sinks.Sheet) (sinks.Pressed, sinks.Read) = (sinks.OnTopPressed!, sinks.OnTopRead!);
         ScreenRect box = ScreenRect.Of(node);
         if (node.TryGet<ScrollView>() != null) clip = clip.Intersect(box);
         ScreenRect shown = box.Intersect(clip);
         if (!shown.IsEmpty)
         {
-            bool plate = plates && node.TryGet<Image>() is { BlocksPointer: true, Color.A: > 0 } && !IsCover(node);
-            if (node.TryGet<Button>() != null || plate) into.Add(shown);
-            else if (node.TryGet<Text>() is { Value.Length: > 0 } || node.TryGet<Slider>() != null) texts.Add(shown);
+            bool plate = sinks.Plates && node.TryGet<Image>() is { BlocksPointer: true, Color.A: > 0 } && !IsCover(node);
+            if (IsPressed(node) || plate) sinks.Pressed.Add(shown);
+            else if (node.TryGet<Text>() is { Value.Length: > 0 } || node.TryGet<Slider>() != null) sinks.Read.Add(shown);
         }
 
-        foreach (Node child in node.Children) Walk(child, into, texts, plates, skip, clip);
+        foreach (Node child in node.Children) Walk(child, ref sinks, clip);
     }
+
+    // A field counts whether or not anything is typed in it yet, and a switch as much as a button.
+    private static bool IsPressed(Node node) =>
+        node.TryGet<Button>() != null || node.TryGet<Toggle>() != null || node.TryGet<InputField>() != null
+        || node.TryGet<Slider>() is { Interactable: true };
 
     /// <summary>A sheet over the whole screen that a window or a tip stands on, seen (not a clear one) or not.</summary>
     public static bool IsCover(Node node, bool seenOnly = false) =>
@@ -171,7 +204,9 @@ public static class ScreenRoom
 
     /// <summary>
     /// Adds what the player reads or presses on the top-level UI nodes that are in front while a window or a tip is up:
-    /// from the highest shown sheet below <paramref name="layer"/> up to it. Nothing while nothing is open.
+    /// from the highest shown sheet below <paramref name="layer"/> up to it. Nothing while nothing is open. What lies on the
+    /// sheet on top (a prompt's, where a window has put one up) is what the player works: its buttons, switches and fields
+    /// are hard, its words go to <see cref="Obstacles.Words"/>. What that sheet dims is soft.
     /// </summary>
     public static void AddOpenAbove(Node layer, Obstacles obstacles)
     {
@@ -180,10 +215,23 @@ public static class ScreenRoom
         for (int i = top - 1; i >= 0; i--)
         {
             if (!children[i].ActiveSelf || !IsCover(children[i], seenOnly: true)) continue;
-            for (int open = i; open < top; open++)
-                AddReadable(children[open], obstacles.Hard, plates: false, texts: obstacles.Soft);
+            var sinks = new Sinks(obstacles.Soft, obstacles.Soft, plates: false, skip: null)
+            {
+                Sheet = children[i], OnTopPressed = obstacles.Hard, OnTopRead = obstacles.Words,
+            };
+            for (int open = i; open < top; open++) FindSheet(children[open], ref sinks.Sheet);
+            ScreenRect clip = ScreenRect.Screen.Grown(App.ScreenSize);
+            for (int open = i; open < top; open++) Walk(children[open], ref sinks, clip);
             return;
         }
+    }
+
+    // The last shown sheet the walk comes to, which is drawn over everything it came to before.
+    private static void FindSheet(Node node, ref Node? sheet)
+    {
+        if (!node.ActiveSelf || node.Alpha <= 0) return;
+        if (IsCover(node, seenOnly: true)) sheet = node;
+        foreach (Node child in node.Children) FindSheet(child, ref sheet);
     }
 
     /// <summary>
@@ -249,24 +297,55 @@ public static class ScreenRoom
 
     /// <summary>
     /// How far to move a box of <paramref name="size"/> at <paramref name="centre"/> up or down, to keep it whole on the screen
-    /// and clear of the obstacles (of the soft ones where that is not far).
+    /// and clear of the obstacles, the nearest way that is clear. The soft ones are kept clear of where that is not far, and
+    /// <paramref name="kept"/> (the last answer) stays unless a clearly better one is found, so the box does not hop about.
     /// </summary>
-    public static float FindShift(Vector2 centre, Vector2 size, Obstacles obstacles)
+    public static float FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, float? kept = null)
     {
-        // Words under a passing message are less in the way than under a hint.
-        const float TextWeight = 0.03f;
+        // What a sheet dims is less in the way of a passing message than of a hint.
+        const float SoftWeight = 0.03f;
         ScreenRect free = ScreenRect.Screen.Inset(Margin);
         float lowest = free.Min.Y + size.Y / 2 - centre.Y, highest = free.Max.Y - size.Y / 2 - centre.Y;
+        // Larger than the screen: the middle of it.
+        if (lowest > highest) return (lowest + highest) / 2;
+        ScreenRect box = ScreenRect.Around(centre, size);
+
+        // What the box lies over only changes where one of its edges meets an edge of an obstacle, so the best place is at
+        // one of those, at a screen edge or where it is now. Tried a little apart, so that a box that grows a little as it
+        // pulses is not met.
         (float Cost, float Shift) best = (float.MaxValue, 0);
-        for (int k = (int)MathF.Ceiling(lowest / Fine); k * Fine <= highest; k++)
+        if (kept is { } previous)
         {
-            float shift = k * Fine;
-            ScreenRect box = ScreenRect.Around(centre + new Vector2(0, shift), size);
-            float cost = 2 * Math.Abs(shift) + obstacles.Cost(box, TextWeight);
-            if (cost < best.Cost) best = (cost, shift);
+            float stay = Math.Clamp(previous, lowest, highest);
+            // Only a clearly better place moves it.
+            best = (Cost(stay) - 24, stay);
+        }
+
+        Try(0);
+        Try(lowest);
+        Try(highest);
+        ReadOnlySpan<List<ScreenRect>> all = [obstacles.Hard, obstacles.Words, obstacles.Passing, obstacles.Soft];
+        foreach (List<ScreenRect> boxes in all)
+        {
+            foreach (ScreenRect other in boxes)
+            {
+                if (other.Max.X <= box.Min.X || box.Max.X <= other.Min.X) continue;
+                Try(other.Min.Y - Apart - box.Max.Y);
+                Try(other.Max.Y + Apart - box.Min.Y);
+            }
         }
 
         return best.Shift;
+
+        void Try(float shift)
+        {
+            shift = Math.Clamp(shift, lowest, highest);
+            float cost = Cost(shift);
+            if (cost < best.Cost) best = (cost, shift);
+        }
+
+        float Cost(float shift) =>
+            2 * Math.Abs(shift) + obstacles.Cost(ScreenRect.Around(centre + new Vector2(0, shift), size), SoftWeight);
     }
 
     // One search runs at a time, on the main thread.

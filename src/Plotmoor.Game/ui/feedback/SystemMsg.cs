@@ -11,6 +11,14 @@ public sealed class SystemMsg : Behaviour
 
     public void Msg(string msg, bool big)
     {
+        // The same answer again, to a second press of a button, perhaps with a number counted on: the new one is seen in
+        // place of the one still showing, which would otherwise lie under it a few pixels off. It still goes at its time.
+        foreach (Node shown in UI_Msg.Children)
+        {
+            if (shown.ActiveSelf && shown.TryGet<Destroy>() != null && IsAlike(shown["msg"].Get<Text>().Value, msg))
+                shown.SetActive(false);
+        }
+
         Node message = Create(SysMsg, msg);
         message.SetActive(true);
         if (big) message.Get<Animator>().SetTrigger("big");
@@ -38,6 +46,31 @@ public sealed class SystemMsg : Behaviour
             && UI_Msg.Children[^1] == message;
         summed = sum + Math.Min(message.TryGet<QueuedPopUp>()?.lefttime ?? 0f, Cap);
         (summedVersion, summedGeneration) = (UI_Msg.ChildrenVersion, QueuedPopUp.Generation);
+    }
+
+    /// <summary>The same words, whatever the numbers in them.</summary>
+    internal static bool IsAlike(string one, string other)
+    {
+        int i = 0, j = 0;
+        while (i < one.Length && j < other.Length)
+        {
+            if (char.IsAsciiDigit(one[i]) && char.IsAsciiDigit(other[j]))
+            {
+                i = PastNumber(one, i);
+                j = PastNumber(other, j);
+            }
+            else if (one[i++] != other[j++]) return false;
+        }
+
+        return i == one.Length && j == other.Length;
+
+        // Digits, with the points and commas between them.
+        static int PastNumber(string text, int at)
+        {
+            while (at < text.Length && (char.IsAsciiDigit(text[at])
+                || (text[at] is '.' or ',' && at + 1 < text.Length && char.IsAsciiDigit(text[at + 1])))) at++;
+            return at;
+        }
     }
 
     private Node Create(Node template, string msg)
