@@ -131,6 +131,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(3, store.GetInt("count"));
         Assert.False(store.Save());
         Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("nothing will be saved"));
+
+        // Once the folder can be made, the next save makes it.
+        File.Delete(saves["taken"]);
+        Assert.True(store.Save());
+        file.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(Path.Combine(saves["taken"], "Plotmoor"));
+        Assert.Equal(3, ((ISettingsStore)reopened).GetInt("count"));
     }
 
     [Fact]
