@@ -78,3 +78,49 @@ public class FailingSaveBenchmarks
         return GameData.Save();
     }
 }
+
+/// <summary>The save of the full city that finds the cause gone: it opens the store for writing and writes every key.</summary>
+[MemoryDiagnoser]
+[MaxColumn]
+[InvocationCount(1)]
+public class SavedAgainBenchmarks
+{
+    private DirectoryInfo folder = null!;
+    private SqliteStore store = null!;
+    private string log = "";
+
+    [GlobalSetup]
+    public void StartCity()
+    {
+        folder = Directory.CreateTempSubdirectory("plotmoor-bench");
+        log = Path.Combine(folder.FullName, SqliteStore.FileName + "-wal");
+        FullCity.Start();
+        Services.Store = store = SqliteStore.Open(folder.FullName);
+        GameData.Save();
+    }
+
+    /// <summary>A folder where the log must go, from the start until just before the save.</summary>
+    [IterationSetup]
+    public void BlockTheStore()
+    {
+        store.Dispose();
+        Directory.CreateDirectory(log);
+        Services.Store = store = SqliteStore.Open(folder.FullName);
+        if (GameData.Save()) throw new InvalidOperationException("The save was meant to fail.");
+        Directory.Delete(log);
+    }
+
+    [GlobalCleanup]
+    public void RemoveStore()
+    {
+        store.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Benchmark]
+    public bool SaveOnceItCanBe()
+    {
+        GameData.Player.Money++;
+        return GameData.Save();
+    }
+}

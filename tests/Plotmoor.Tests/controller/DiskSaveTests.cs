@@ -90,6 +90,26 @@ public sealed class DiskSaveTests : IDisposable
         Services.Store = store = SqliteStore.Open(place, readOnly);
     }
 
+    /// <summary>A new game saving to a folder, the auto-save on.</summary>
+    private Headless PlayIn(string place) => Playing.NewGame(_ =>
+    {
+        Reopen(place);
+        SettingKey.Set(SettingKey.AutoSave, true);
+    });
+
+    /// <summary>Saves a building and -42 with a last good copy of them; -43 only in the store, minutes later. Then closes the game.</summary>
+    private void SaveWithTheCopyBehind(Headless game)
+    {
+        Playing.Own(4);
+        Player.Money = -42;
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        // Only in the store: the copy is minutes behind.
+        Player.Money = -43;
+        App.Shutdown();
+        store!.Dispose();
+    }
+
     /// <summary>The money as the store file in a folder holds it, read beside the game's own connection.</summary>
     private static long MoneyOnDisk(string place)
     {
@@ -141,11 +161,7 @@ public sealed class DiskSaveTests : IDisposable
         using SmallDisk? disk = cause == SaveProblem.DiskFull ? SmallDisk.Mount(Path.Combine(folder.FullName, "disk")) : null;
         if (cause == SaveProblem.DiskFull && disk == null) return;
         string place = disk?.Path ?? Directory.CreateDirectory(Path.Combine(folder.FullName, "saves")).FullName;
-        using Headless game = Playing.NewGame(_ =>
-        {
-            Reopen(place);
-            SettingKey.Set(SettingKey.AutoSave, true);
-        });
+        using Headless game = PlayIn(place);
         Player.Money = -42;
         App.Shutdown();
         store!.Dispose();
@@ -193,18 +209,8 @@ public sealed class DiskSaveTests : IDisposable
     public void ADamagedStoreFoundWhereNothingCouldBeWrittenIsMovedAsideWholeOnceItCanBeAndTheGameSavedWhole()
     {
         string place = Directory.CreateDirectory(Path.Combine(folder.FullName, "saves")).FullName, file = Path.Combine(place, SqliteStore.FileName);
-        using Headless game = Playing.NewGame(_ =>
-        {
-            Reopen(place);
-            SettingKey.Set(SettingKey.AutoSave, true);
-        });
-        Playing.Own(4);
-        Player.Money = -42;
-        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
-        Assert.True(Save());
-        Player.Money = -43;
-        App.Shutdown();
-        store!.Dispose();
+        using Headless game = PlayIn(place);
+        SaveWithTheCopyBehind(game);
         using (var cut = new FileStream(file, FileMode.Open)) cut.SetLength(4096 + 100);
         byte[] damaged = File.ReadAllBytes(file);
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(place, SqliteStore.CopyName));
@@ -318,14 +324,7 @@ public sealed class DiskSaveTests : IDisposable
     {
         Damage damage = Damages[name];
         using Headless game = Playing.NewGame(_ => Reopen());
-        Playing.Own(4);
-        Player.Money = -42;
-        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
-        Assert.True(Save());
-        // Only in the store: the copy is minutes behind.
-        Player.Money = -43;
-        App.Shutdown();
-        store!.Dispose();
+        SaveWithTheCopyBehind(game);
         damage.Spoil(folder.FullName);
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
 
