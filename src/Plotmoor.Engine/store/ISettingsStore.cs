@@ -22,7 +22,10 @@ public interface ISettingsStore
     /// <summary>Keeps a copy of what was last saved, before damaged content is overwritten. Answers where, or null when that failed.</summary>
     string? KeepCopy();
 
-    /// <summary>What opening the store found wrong and did about it, answered once; null when it opened whole and writable.</summary>
+    /// <summary>
+    /// What opening the store found wrong and did about it, answered once; null when it opened whole and writable. A store
+    /// that could not be written at first and has moved damage aside since answers once more, with where that is kept now.
+    /// </summary>
     StoreNotice? TakeNotice();
 
     /// <summary>
@@ -37,7 +40,28 @@ public interface ISettingsStore
     float GetFloat(string key, float fallback = 0f) => Get(key) as float? ?? fallback;
 }
 
-public enum SaveProblem { None, Damaged, DiskFull, ReadOnly, NoDisk }
+/// <summary>Why a save did not reach the disk, as found at that attempt.</summary>
+public enum SaveProblem
+{
+    None,
+    Damaged,
+    DiskFull,
+
+    /// <summary>The folder cannot be written to.</summary>
+    ReadOnly,
+
+    /// <summary>Some other failure of the disk.</summary>
+    NoDisk,
+
+    /// <summary>A folder stands where a file of the store must go.</summary>
+    InTheWay,
+
+    /// <summary>A file of the store cannot be opened for writing.</summary>
+    CannotOpen,
+
+    /// <summary>Another copy of the game, or another program, holds the store.</summary>
+    InUse,
+}
 
 /// <summary>How much of a damaged or missing store file came back.</summary>
 public enum StoreRecovery { Whole, FromCopy, PartlyRead, NothingRead }
@@ -45,11 +69,14 @@ public enum StoreRecovery { Whole, FromCopy, PartlyRead, NothingRead }
 /// <param name="Recovery">Whole when the file was sound, though it may be read-only.</param>
 /// <param name="DamagedFile">Where the damaged file is kept; null when it was sound, or missing altogether.</param>
 /// <param name="CopyMade">When the copy that was brought back had been written, in UTC.</param>
-/// <param name="ReadOnlyAt">The folder or file that cannot be written, so that nothing will be saved; null when saving works.</param>
+/// <param name="ReadOnlyAt">
+/// The folder or file that cannot be written, so that nothing is saved until it can be; null when saving works.
+/// </param>
 /// <param name="DamagedCopy">Where the last good copy is kept when it was damaged too; null when it was sound or missing.</param>
 /// <param name="KeptBefore">
 /// The damaged file that an earlier start kept aside and told of, when the missing store is that one; null otherwise.
 /// </param>
+/// <param name="Cause">Why <paramref name="ReadOnlyAt"/> cannot be written.</param>
 public sealed record StoreNotice(
     StoreRecovery Recovery, string? DamagedFile, DateTime? CopyMade, string? ReadOnlyAt, string? DamagedCopy = null,
-    string? KeptBefore = null);
+    string? KeptBefore = null, SaveProblem Cause = SaveProblem.None);

@@ -1,6 +1,7 @@
 // The settings store on disk: one SQLite file, one transaction a save, one running game at a time, and a last good copy.
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Plotmoor.Engine;
 
@@ -20,14 +21,24 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private const int SqliteBusy = 5, SqliteLocked = 6, SqlitePermission = 3, SqliteReadOnly = 8, SqliteCorrupt = 11, SqliteFull = 13, SqliteCannotOpen = 14,
         SqliteNotADatabase = 26;
 
-    private readonly string directory, path, copyPath;
+    private readonly string directory, path, copyPath, lockPath;
+
+    // Opened to be read only: nothing is ever written, as if the folder could not be.
+    private readonly bool neverWrite;
     private FileStream? ownership;
     private SqliteConnection? connection;
-    private string? readOnlyAt;
 
-    // Opening found that the store cannot be written at all, as the notice said.
-    private bool blocked;
+    // What the start found that cannot be written, and why: it reads what is there and changes nothing.
+    private string? readOnlyAt;
+    private SaveProblem readOnlyBecause;
+
+    // Damaged files the start left where they were, as it could not write: the first save that can moves them aside.
+    private readonly List<string> keptInPlace = [];
+
+    // Moved aside by that save, for the notice once the save has worked.
+    private string? movedStore, movedCopy;
     private StoreNotice? notice;
+    private bool noticeTaken;
     private StoreReading? copyRead;
 
     // On the services' clock; null until a copy is known to hold a save of this store.
@@ -38,28 +49,30 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     // The files the connection made, until a save reaches them.
     private string[] madeFiles = [];
 
-    private SqliteStore(string directory)
+    private SqliteStore(string directory, bool neverWrite)
     {
         this.directory = directory;
+        this.neverWrite = neverWrite;
         path = Path.Combine(directory, FileName);
         copyPath = Path.Combine(directory, CopyName);
+        lockPath = Path.Combine(directory, "settings.lock");
     }
 
     /// <summary>
     /// Opens the store in a directory and checks it. A damaged file is moved aside and the last good copy, or failing that
     /// whatever rows can still be read, takes its place; <see cref="TakeNotice"/> says which. Where nothing can be written
-    /// the saved game is still read, and every save reports its failure.
+    /// the saved game is still read, and every save tries again: the first that can write does what this could not.
     /// </summary>
     /// <param name="readOnly">Reads the store and never writes to the directory, as if it could not be written.</param>
     /// <exception cref="StoreInUseException">Another process has the store open.</exception>
     public static SqliteStore Open(string directory, bool readOnly = false)
     {
-        var store = new SqliteStore(directory);
+        var store = new SqliteStore(directory, readOnly);
         try
         {
-            if (!readOnly) Directory.CreateDirectory(directory);
-            store.readOnlyAt = readOnly ? directory : store.WhatCannotBeWritten();
-            store.ownership = TakeOwnership(directory, store.readOnlyAt != null);
+            if (readOnly) store.CannotWrite((directory, SaveProblem.ReadOnly));
+            else if (store.WhatCannotBeWritten() is { } found) store.CannotWrite(found);
+            store.TakeOwnershipAtStart();
             store.Start();
         }
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteBusy or SqliteLocked)
@@ -70,11 +83,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         catch (Exception error) when (IsStorageFailure(error))
         {
             store.Abandon();
-            // What came back can still be played; the player must be told that none of it will be kept.
-            string blocked = store.readOnlyAt ?? store.WhatStandsInTheWay();
-            store.blocked = true;
-            store.notice = (store.notice ?? new(StoreRecovery.Whole, null, null, null)) with { ReadOnlyAt = blocked };
-            Log.Error(Tag, $"\"{blocked}\" cannot be used, so nothing will be saved: {error.Message}");
+            // What came back can still be played; the player must be told that none of it is kept for now.
+            store.CannotWrite(store.Diagnose(error), error);
+            store.notice = (store.notice ?? new(StoreRecovery.Whole, null, null, null)) with
+                { ReadOnlyAt = store.readOnlyAt, Cause = store.readOnlyBecause };
         }
 
         return store;
@@ -82,12 +94,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     public override bool Save()
     {
-        if (connection == null)
-        {
-            Problem = readOnlyAt != null || blocked ? SaveProblem.ReadOnly : SaveProblem.NoDisk;
-            return false;
-        }
-
+        if (connection == null && !OpenForWriting()) return false;
         if (Changed.Count == 0)
         {
             Problem = SaveProblem.None;
@@ -96,6 +103,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         try
         {
+            // SQLite would wait up to a second for a lock that another program holds, a frozen frame in front of the player.
+            if (HeldElsewhere()) return Failed(SaveProblem.InUse, "another program holds the store");
             Commit();
         }
         catch (SqliteException error) when (ProblemOf(error) == SaveProblem.Damaged)
@@ -111,6 +120,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         Changed.Clear();
         Problem = SaveProblem.None;
+        TellWhatMovedAside();
         RefreshCopy();
         return true;
     }
@@ -143,7 +153,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     public override StoreNotice? TakeNotice()
     {
         StoreNotice? told = notice;
-        notice = null;
+        (notice, noticeTaken) = (null, true);
         return told;
     }
 
@@ -170,9 +180,57 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         SqliteCorrupt or SqliteNotADatabase => SaveProblem.Damaged,
         SqliteFull => SaveProblem.DiskFull,
+        SqliteBusy or SqliteLocked => SaveProblem.InUse,
         SqlitePermission or SqliteReadOnly or SqliteCannotOpen => SaveProblem.ReadOnly,
         _ => SaveProblem.NoDisk,
     };
+
+    /// <summary>No room left: as the failure says, where it says so, or as the disk's free space shows.</summary>
+    private static bool IsNoRoom(Exception error) => error switch
+    {
+        SqliteException sqlite => sqlite.SqliteErrorCode == SqliteFull,
+        // ENOSPC; on Windows ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL.
+        IOException => OperatingSystem.IsWindows() ? (error.HResult & 0xFFFF) is 112 or 39 : error.HResult == 28,
+        _ => false,
+    };
+
+    /// <summary>
+    /// Where and why the store cannot be written, as found now. SQLite often says no more than "disk I/O error", so the folder
+    /// is looked at first, then what the failure says, then the free space.
+    /// </summary>
+    /// <param name="at">What failed, when the folder shows nothing wrong: the store file unless said otherwise.</param>
+    private (string At, SaveProblem Cause) Diagnose(Exception error, string? at = null)
+    {
+        at ??= path;
+        if (error is SqliteException sqlite && ProblemOf(sqlite) is var said and (SaveProblem.Damaged or SaveProblem.InUse)) return (at, said);
+        // With a connection open, its files are not opened beside it: closing another handle on them would drop its locks.
+        if ((connection == null ? WhatCannotBeWritten() : WhatCannotBeWritten(directoryOnly: true)) is { } found) return found;
+        if (WhatStandsInTheWay() is { } folder) return (folder, SaveProblem.InTheWay);
+        if (IsNoRoom(error) || HasNoRoom()) return (at, SaveProblem.DiskFull);
+        return (at, error is SqliteException { SqliteErrorCode: not (SqlitePermission or SqliteReadOnly or SqliteCannotOpen) }
+            ? SaveProblem.NoDisk : SaveProblem.CannotOpen);
+    }
+
+    // Less than SQLite needs for the index of its log and a few pages: a failure then is the disk's being full, whatever
+    // SQLite calls it.
+    private bool HasNoRoom()
+    {
+        try
+        {
+            return new DriveInfo(directory).AvailableFreeSpace < 64 << 10;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private void CannotWrite((string At, SaveProblem Cause) found, Exception? error = null)
+    {
+        (readOnlyAt, readOnlyBecause) = found;
+        Log.Error(Tag, $"\"{found.At}\" cannot be written ({found.Cause}), so nothing will be saved until it can be" +
+                       (error != null ? $": {error.Message}" : "."));
+    }
 
     // The system drops this lock when the process dies, so a crash never leaves the store locked.
     private static FileStream? TakeOwnership(string directory, bool readOnly)
@@ -195,11 +253,16 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
     }
 
-    /// <summary>The directory or the file when either cannot be written; null when both can.</summary>
-    private string? WhatCannotBeWritten()
+    /// <summary>
+    /// The directory, when it cannot be made or written, or a file of the store that cannot be opened for writing, and why;
+    /// null when all can. A few system calls, cheap enough for every save.
+    /// </summary>
+    /// <param name="directoryOnly">Leaves the store's files alone.</param>
+    private (string At, SaveProblem Cause)? WhatCannotBeWritten(bool directoryOnly = false)
     {
         try
         {
+            Directory.CreateDirectory(directory);
             using (new FileStream(Path.Combine(directory, "settings.probe"), FileMode.Create, FileAccess.Write, FileShare.None,
                        1, FileOptions.DeleteOnClose))
             {
@@ -207,9 +270,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return directory;
+            return (directory, IsNoRoom(error) ? SaveProblem.DiskFull : SaveProblem.ReadOnly);
         }
 
+        if (directoryOnly) return null;
         foreach (string file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
         {
             try
@@ -224,15 +288,98 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                return file;
+                return (file, IsNoRoom(error) ? SaveProblem.DiskFull : SaveProblem.CannotOpen);
             }
         }
 
         return null;
     }
 
-    // A folder where the log or its index must go keeps SQLite from opening the file at all.
-    private string WhatStandsInTheWay() => new[] { path + "-wal", path + "-shm" }.FirstOrDefault(Directory.Exists) ?? path;
+    // A folder where the log, its index or the lock must go keeps SQLite from opening the file at all, or the game from
+    // holding the folder.
+    private string? WhatStandsInTheWay() => new[] { path + "-wal", path + "-shm", lockPath }.FirstOrDefault(Directory.Exists);
+
+    /// <summary>Takes the folder, where it can be written; where the lock cannot be made, the saves are still read.</summary>
+    private void TakeOwnershipAtStart()
+    {
+        try
+        {
+            ownership = TakeOwnership(directory, readOnlyAt != null);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            CannotWrite(Diagnose(error, lockPath), error);
+        }
+    }
+
+    /// <summary>
+    /// Does what the start could not, once a save finds nothing open for writing: takes the folder, moves aside the damage
+    /// the start left in place, and connects. All that is in memory is written then: the file may hold none of it.
+    /// </summary>
+    private bool OpenForWriting()
+    {
+        if (neverWrite) return Failed(SaveProblem.ReadOnly, "the store was opened to be read only");
+        // The cheap checks first: most causes show in them, and then nothing is opened at all.
+        if (WhatCannotBeWritten() is { } found) return Failed(found.Cause, $"\"{found.At}\" cannot be written");
+        if (WhatStandsInTheWay() is { } folder) return Failed(SaveProblem.InTheWay, $"a folder stands at \"{folder}\"");
+        try
+        {
+            ownership ??= TakeOwnership(directory, readOnly: false);
+            foreach (string file in keptInPlace.ToArray())
+            {
+                string? aside = Occupied(file) ? MoveAside(file) : null;
+                keptInPlace.Remove(file);
+                if (aside == null) continue;
+                if (file == path) movedStore = aside;
+                else movedCopy = aside;
+                Log.Warning(Tag, $"The damaged \"{file}\" is kept as \"{aside}\".");
+            }
+
+            Connect();
+        }
+        catch (StoreInUseException error)
+        {
+            return Failed(SaveProblem.InUse, error.Message);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            (string at, SaveProblem cause) = Diagnose(error);
+            return Failed(cause, $"\"{at}\" cannot be written: {error.Message}");
+        }
+
+        Changed.UnionWith(Values.Keys);
+        Log.Info(Tag, $"\"{path}\" can be written again.");
+        return true;
+    }
+
+    /// <summary>Where the damage went, once the save that moved it has worked: said at the start when not told yet, or anew.</summary>
+    private void TellWhatMovedAside()
+    {
+        if (!noticeTaken && notice != null)
+        {
+            notice = notice with
+            {
+                DamagedFile = movedStore ?? notice.DamagedFile, DamagedCopy = movedCopy ?? notice.DamagedCopy, ReadOnlyAt = null,
+                Cause = SaveProblem.None,
+            };
+        }
+        else if (movedStore != null || movedCopy != null)
+        {
+            (notice, noticeTaken) = (new(StoreRecovery.Whole, movedStore, null, null, movedCopy), false);
+        }
+
+        (movedStore, movedCopy) = (null, null);
+    }
+
+    /// <summary>Whether another program holds the store's write lock just now, asked without waiting for it.</summary>
+    private bool HeldElsewhere()
+    {
+        sqlite3 handle = connection!.Handle!;
+        int result = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE; ROLLBACK;");
+        // Whatever else went wrong is for the save itself to find and name; it must find no transaction left open.
+        if (raw.sqlite3_get_autocommit(handle) == 0) raw.sqlite3_exec(handle, "ROLLBACK;");
+        return (result & 0xFF) is SqliteBusy or SqliteLocked;
+    }
 
     private void Start()
     {
@@ -258,7 +405,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
         Values.Clear();
         foreach ((string key, object value) in store?.Rows ?? []) Values[key] = value;
-        if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt);
+        if (readOnlyAt != null) notice = new(StoreRecovery.Whole, null, null, readOnlyAt, Cause: readOnlyBecause);
         else Connect();
     }
 
@@ -267,16 +414,10 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         string why = store?.Fault ?? (store == null ? empty ? "the file is empty" : "the file is missing"
             : store.Rows.Count == 0 ? "it holds no rows" : $"it has seen {store.Saves} saves and its last good copy {copyRead?.Saves}");
-        string? kept = null;
-        if (store != null)
-        {
-            // The damaged file is never changed: where nothing can be written it stays where it is.
-            kept = readOnlyAt != null ? path : MoveAside(path);
-        }
-
-        // A damaged copy would be replaced by the next one written, and it may hold rows that nothing else does.
-        string? keptCopy = null;
-        if (copyRead is { IsWhole: false }) keptCopy = readOnlyAt != null ? copyPath : MoveAside(copyPath);
+        // The damaged file is never changed. A damaged copy would be replaced by the next one written, and it may hold rows
+        // that nothing else does.
+        string? kept = store != null ? KeepAside(path) : null;
+        string? keptCopy = copyRead is { IsWhole: false } ? KeepAside(copyPath) : null;
         StoreRecovery recovery;
         DateTime? made = null;
         string? keptBefore = null;
@@ -306,10 +447,32 @@ public sealed class SqliteStore : MemoryStore, IDisposable
                            StoreRecovery.PartlyRead => $"{Values.Count} rows could still be read.",
                            _ => "Nothing could be read; starting fresh.",
                        }}");
-        notice = new(recovery, kept, made, readOnlyAt, keptCopy, keptBefore);
+        notice = new(recovery, kept, made, readOnlyAt, keptCopy, keptBefore, readOnlyAt != null ? readOnlyBecause : SaveProblem.None);
         if (readOnlyAt != null) return;
         Connect();
         Save();
+    }
+
+    /// <summary>
+    /// Moves a damaged file aside and answers where it is kept. Where it cannot be moved it stays where it is, and the first
+    /// save that can write moves it before anything is written.
+    /// </summary>
+    private string KeepAside(string file)
+    {
+        if (readOnlyAt == null)
+        {
+            try
+            {
+                return MoveAside(file);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                CannotWrite(Diagnose(error, file), error);
+            }
+        }
+
+        keptInPlace.Add(file);
+        return file;
     }
 
     /// <summary>Something is there: a file, a folder or a link, even one to nowhere.</summary>
@@ -363,17 +526,18 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
+            // What is in memory is written whole by the next save that can connect.
             Abandon();
-            Problem = error is SqliteException sqlite ? ProblemOf(sqlite) : SaveProblem.NoDisk;
-            Log.Error(Tag, $"Saving to \"{path}\" failed: {error.Message}");
-            return false;
+            return Failed(Diagnose(error).Cause, error.Message);
         }
     }
 
-    private bool Failed(SqliteException error)
+    private bool Failed(SqliteException error) => Failed(Diagnose(error).Cause, error.Message);
+
+    private bool Failed(SaveProblem problem, string why)
     {
-        Problem = ProblemOf(error);
-        Log.Error(Tag, $"Saving to \"{path}\" failed ({Problem}): {error.Message}");
+        Problem = problem;
+        Log.Error(Tag, $"Saving to \"{path}\" failed ({Problem}): {why}");
         return false;
     }
 

@@ -25,6 +25,18 @@ public static class ExtraText
             "保存失败：存档文件夹不可写入。",
             "儲存失敗：存檔資料夾無法寫入。",
             "The game could not be saved: the save folder cannot be written to."),
+        SaveProblem.InTheWay => Pick(
+            "保存失败：存档文件的位置上有一个文件夹。",
+            "儲存失敗：存檔檔案的位置上有一個資料夾。",
+            "The game could not be saved: a folder stands where a save file must go."),
+        SaveProblem.CannotOpen => Pick(
+            "保存失败：存档文件无法打开。",
+            "儲存失敗：存檔檔案無法開啟。",
+            "The game could not be saved: the save file cannot be opened."),
+        SaveProblem.InUse => Pick(
+            "保存失败：另一个程序或另一个运行中的游戏正在使用存档。",
+            "儲存失敗：另一個程式或另一個執行中的遊戲正在使用存檔。",
+            "The game could not be saved: another program, or another running copy of the game, is using the save."),
         _ => Pick(
             "保存失败，请检查磁盘空间和写入权限。",
             "儲存失敗，請檢查磁碟空間和寫入權限。",
@@ -69,10 +81,33 @@ public static class ExtraText
         "沒有完好的備份，能讀取的內容都已保留。",
         "There was no good copy of it; everything that could still be read was kept.");
 
-    public static string ReadOnly(string where) => Pick(
-        $"无法写入 {where}：可以继续游戏，但不会保存任何进度。",
-        $"無法寫入 {where}：可以繼續遊戲，但不會儲存任何進度。",
-        $"{where} cannot be written to: you can play, but nothing will be saved.");
+    /// <summary>What the start found that keeps the store from being written, and that the game saves once it can.</summary>
+    public static string ReadOnly(string where, SaveProblem cause) => cause switch
+    {
+        SaveProblem.DiskFull => Pick(
+            $"磁盘已满，无法写入 {where}：可以继续游戏，有了空间后会自动保存。",
+            $"磁碟已滿，無法寫入 {where}：可以繼續遊戲，有了空間後會自動儲存。",
+            $"The disk is full, so {where} cannot be written to: you can play on, and the game is saved by itself once there is room."),
+        SaveProblem.ReadOnly => Pick(
+            $"无法写入文件夹 {where}：可以继续游戏，文件夹可以写入后会自动保存。",
+            $"無法寫入資料夾 {where}：可以繼續遊戲，資料夾可以寫入後會自動儲存。",
+            $"The folder {where} cannot be written to: you can play on, and the game is saved by itself once it can be."),
+        SaveProblem.InTheWay => Pick(
+            $"{where} 处有一个文件夹，存档无法写入：可以继续游戏，移走该文件夹后会自动保存。",
+            $"{where} 處有一個資料夾，存檔無法寫入：可以繼續遊戲，移走該資料夾後會自動儲存。",
+            $"A folder stands at {where}, where a save file must go, so the save cannot be written: you can play on, and the game is saved by itself once the folder is gone."),
+        SaveProblem.CannotOpen => Pick(
+            $"无法打开 {where}，存档无法写入：可以继续游戏，文件可以打开后会自动保存。",
+            $"無法開啟 {where}，存檔無法寫入：可以繼續遊戲，檔案可以開啟後會自動儲存。",
+            $"{where} cannot be opened for writing, so the save cannot be written: you can play on, and the game is saved by itself once it can be."),
+        _ => Pick(
+            $"无法写入 {where}：可以继续游戏，可以写入后会自动保存。",
+            $"無法寫入 {where}：可以繼續遊戲，可以寫入後會自動儲存。",
+            $"{where} cannot be written to: you can play on, and the game is saved by itself once it can be."),
+    };
+
+    /// <summary>A save worked after the player was told that saving fails.</summary>
+    public static string SavingWorksAgain => Pick("保存已恢复正常，游戏已保存。", "儲存已恢復正常，遊戲已儲存。", "Saving works again: the game is saved.");
 
     /// <summary>The language may have been lost with the store; the menu's and the settings' language button is the way back.</summary>
     public static string LanguageLost => Pick(

@@ -62,9 +62,9 @@ public sealed class DiskSaveTests : IDisposable
     }
 
     /// <summary>Puts a folder where the store's log must go, which keeps SQLite from opening the store for writing.</summary>
-    private string BlockTheLog()
+    private string BlockTheLog(string? place = null)
     {
-        string log = Path.Combine(folder.FullName, SqliteStore.FileName + "-wal");
+        string log = Path.Combine(place ?? folder.FullName, SqliteStore.FileName + "-wal");
         File.Delete(log);
         return Directory.CreateDirectory(log).FullName;
     }
@@ -82,10 +82,171 @@ public sealed class DiskSaveTests : IDisposable
         return failed + 1;
     }
 
-    private void Reopen(bool readOnly = false)
+    private void Reopen(bool readOnly = false) => Reopen(folder.FullName, readOnly);
+
+    private void Reopen(string place, bool readOnly = false)
     {
         store?.Dispose();
-        Services.Store = store = SqliteStore.Open(folder.FullName, readOnly);
+        Services.Store = store = SqliteStore.Open(place, readOnly);
+    }
+
+    /// <summary>A new game saving to a folder, the auto-save on.</summary>
+    private Headless PlayIn(string place) => Playing.NewGame(_ =>
+    {
+        Reopen(place);
+        SettingKey.Set(SettingKey.AutoSave, true);
+    });
+
+    /// <summary>Saves a building and -42 with a last good copy of them; -43 only in the store, minutes later. Then closes the game.</summary>
+    private void SaveWithTheCopyBehind(Headless game)
+    {
+        Playing.Own(4);
+        Player.Money = -42;
+        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
+        Assert.True(Save());
+        // Only in the store: the copy is minutes behind.
+        Player.Money = -43;
+        App.Shutdown();
+        store!.Dispose();
+    }
+
+    /// <summary>The money as the store file in a folder holds it, read beside the game's own connection.</summary>
+    private static long MoneyOnDisk(string place)
+    {
+        using var read = new SqliteConnection(new SqliteConnectionStringBuilder
+            { DataSource = Path.Combine(place, SqliteStore.FileName), Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        read.Open();
+        using SqliteCommand money = read.CreateCommand();
+        money.CommandText = "SELECT value FROM settings WHERE key = '0Money'";
+        return Convert.ToInt64(money.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Ticks until an auto-save has worked after failures, which says so, with none failing on the way.</summary>
+    private static void TickToSavedAgain(Headless game)
+    {
+        int failed = FailedSaves(game);
+        for (int tick = 0; tick < GameDefine.perAutoSaveTime && !game.Messages.Contains(ExtraText.SavingWorksAgain); tick++) game.Ticks(1);
+        Assert.Equal([ExtraText.SavingWorksAgain], game.Messages);
+        Assert.Equal(failed, FailedSaves(game));
+    }
+
+    /// <summary>
+    /// Keeps the store in a folder from being written for a cause, and answers where the start finds it and how to lift it;
+    /// null where that cannot be done here.
+    /// </summary>
+    private static (string Where, Action Lift, IDisposable? Held)? Block(SaveProblem cause, string place, SmallDisk? disk)
+    {
+        string store = Path.Combine(place, SqliteStore.FileName);
+        switch (cause)
+        {
+            case SaveProblem.DiskFull:
+                disk!.Fill();
+                return (store, disk.Free, null);
+            case SaveProblem.InTheWay:
+                string log = Directory.CreateDirectory(store + "-wal").FullName;
+                return (log, () => Directory.Delete(log), null);
+            default:
+                ReadOnlyPlace? shut = ReadOnlyPlace.Make(cause == SaveProblem.ReadOnly ? place : store);
+                return shut == null ? null : (cause == SaveProblem.ReadOnly ? place : store, shut.Lift, shut);
+        }
+    }
+
+    [Theory]
+    [InlineData(SaveProblem.DiskFull)]
+    [InlineData(SaveProblem.ReadOnly)]
+    [InlineData(SaveProblem.InTheWay)]
+    [InlineData(SaveProblem.CannotOpen)]
+    public void AStoreThatCannotBeWrittenAtTheStartIsSavedOnceItCanBeAndEachMessageNamesTheCauseFoundThen(SaveProblem cause)
+    {
+        using SmallDisk? disk = cause == SaveProblem.DiskFull ? SmallDisk.Mount(Path.Combine(folder.FullName, "disk")) : null;
+        if (cause == SaveProblem.DiskFull && disk == null) return;
+        string place = disk?.Path ?? Directory.CreateDirectory(Path.Combine(folder.FullName, "saves")).FullName;
+        using Headless game = PlayIn(place);
+        Player.Money = -42;
+        App.Shutdown();
+        store!.Dispose();
+        string[] left = [.. Directory.GetFileSystemEntries(place).Order()];
+        if (Block(cause, place, disk) is not var (where, lift, held)) return;
+        using IDisposable? shut = held;
+
+        Reopen(place);
+        game.Load(GameScenes.Game);
+        Assert.Equal([ExtraText.ReadOnly(where, cause)], game.Tips);
+        game.Ticks(1);
+        game.DismissTips();
+        TickToAutoSave(game);
+        Assert.Empty(game.Messages);
+        game.Click("mainUI/function/img_back/btns/btn_setting");
+        game.Click("ui_setting/window/btn_save");
+        Assert.Equal([ExtraText.SaveFailed(cause)], game.Messages);
+
+        // The next press finds another cause, and names that one.
+        lift();
+        string log = BlockTheLog(place);
+        game.Click("ui_setting/window/btn_save");
+        Assert.Equal(ExtraText.SaveFailed(SaveProblem.InTheWay), game.Messages[^1]);
+        game.Feed(new KeyPress(Key.Escape));
+        game.Ticks(4);
+
+        Directory.Delete(log);
+        Player.Money = -43;
+        TickToSavedAgain(game);
+        Assert.Equal(-43L, MoneyOnDisk(place));
+        Assert.Empty(Directory.GetFiles(place, SqliteStore.FileName + ".damaged-*"));
+
+        // Closing saves too; what is left is what a start that could write leaves.
+        Player.Money = -44;
+        App.Shutdown();
+        store!.Dispose();
+        Assert.Equal(left, Directory.GetFileSystemEntries(place).Order());
+        Reopen(place);
+        game.Load(GameScenes.Game);
+        Assert.Empty(game.Tips);
+        Assert.Equal(-44L, Player.Money);
+    }
+
+    [Fact]
+    public void ADamagedStoreFoundWhereNothingCouldBeWrittenIsMovedAsideWholeOnceItCanBeAndTheGameSavedWhole()
+    {
+        string place = Directory.CreateDirectory(Path.Combine(folder.FullName, "saves")).FullName, file = Path.Combine(place, SqliteStore.FileName);
+        using Headless game = PlayIn(place);
+        SaveWithTheCopyBehind(game);
+        using (var cut = new FileStream(file, FileMode.Open)) cut.SetLength(4096 + 100);
+        byte[] damaged = File.ReadAllBytes(file);
+        DateTime made = File.GetLastWriteTimeUtc(Path.Combine(place, SqliteStore.CopyName));
+        using ReadOnlyPlace? shut = ReadOnlyPlace.Make(place);
+        if (shut == null) return;
+
+        Reopen(place);
+        game.Load(GameScenes.Game);
+        Assert.Equal((-42L, 1), (Player.Money, Buildings.Count));
+        Assert.Equal([string.Join("\n", ExtraText.FileDamaged, ExtraText.FromCopy(made), ExtraText.CopyKept(file),
+            ExtraText.ReadOnly(place, SaveProblem.ReadOnly))], game.Tips);
+        game.Ticks(1);
+        game.DismissTips();
+        TickToAutoSave(game);
+        Assert.Equal(damaged, File.ReadAllBytes(file));
+
+        shut.Lift();
+        Player.Money = -44;
+        int failed = FailedSaves(game);
+        for (int tick = 0; tick < GameDefine.perAutoSaveTime && game.Tips.Length == 0; tick++) game.Ticks(1);
+        string aside = Assert.Single(Directory.GetFiles(place, SqliteStore.FileName + ".damaged-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        // The damage is not where the start said any more: the player hears where it went.
+        Assert.Equal([ExtraText.SavingWorksAgain + "\n" + ExtraText.CopyKept(aside)], game.Tips);
+        Assert.Equal(failed, FailedSaves(game));
+        Assert.Equal(-44L, MoneyOnDisk(place));
+        // A game saved now holds the folder, as one that started there would.
+        Assert.Throws<StoreInUseException>(() => SqliteStore.Open(place).Dispose());
+
+        App.Shutdown();
+        store!.Dispose();
+        Reopen(place);
+        game.Load(GameScenes.Game);
+        Assert.Empty(game.Tips);
+        Assert.Equal((-44L, 1), (Player.Money, Buildings.Count));
+        Assert.Single(Directory.GetFiles(place, SqliteStore.FileName + ".damaged-*"));
     }
 
     [Fact]
@@ -163,14 +324,7 @@ public sealed class DiskSaveTests : IDisposable
     {
         Damage damage = Damages[name];
         using Headless game = Playing.NewGame(_ => Reopen());
-        Playing.Own(4);
-        Player.Money = -42;
-        game.Clock.Advance(SqliteStore.CopyEvery.TotalSeconds);
-        Assert.True(Save());
-        // Only in the store: the copy is minutes behind.
-        Player.Money = -43;
-        App.Shutdown();
-        store!.Dispose();
+        SaveWithTheCopyBehind(game);
         damage.Spoil(folder.FullName);
         DateTime made = File.GetLastWriteTimeUtc(Path.Combine(folder.FullName, SqliteStore.CopyName));
 
@@ -303,7 +457,7 @@ public sealed class DiskSaveTests : IDisposable
                 (true, _) => [ExtraText.FromCopy(made)],
                 _ => [],
             };
-            Assert.Equal([string.Join("\n", [.. damage, ExtraText.ReadOnly(log)])], game.Tips);
+            Assert.Equal([string.Join("\n", [.. damage, ExtraText.ReadOnly(log, SaveProblem.InTheWay)])], game.Tips);
             Assert.False(Save());
             App.Shutdown();
             store!.Dispose();
@@ -330,10 +484,11 @@ public sealed class DiskSaveTests : IDisposable
         App.Shutdown();
         store!.Dispose();
         string where = readOnly ? folder.FullName : BlockTheLog();
+        SaveProblem cause = readOnly ? SaveProblem.ReadOnly : SaveProblem.InTheWay;
 
         Reopen(readOnly);
         game.Load(GameScenes.Game);
-        Assert.Equal([ExtraText.ReadOnly(where)], game.Tips);
+        Assert.Equal([ExtraText.ReadOnly(where, cause)], game.Tips);
         game.Ticks(1);
         game.DismissTips();
         Assert.Equal(0, FailedSaves(game));
@@ -355,7 +510,7 @@ public sealed class DiskSaveTests : IDisposable
         game.Click("mainUI/function/img_back/btns/btn_setting");
         game.Click("ui_setting/window/btn_save");
         game.Click("ui_setting/window/btn_save");
-        Assert.Equal([ExtraText.SaveFailed(SaveProblem.ReadOnly), ExtraText.SaveFailed(SaveProblem.ReadOnly)], game.Messages);
+        Assert.Equal([ExtraText.SaveFailed(cause), ExtraText.SaveFailed(cause)], game.Messages);
         Assert.Equal(saves + 6, FailedSaves(game));
     }
 
@@ -369,7 +524,7 @@ public sealed class DiskSaveTests : IDisposable
         Reopen(readOnly: true);
         game.Load(GameScenes.Game);
         Assert.Equal(-42L, Player.Money);
-        Assert.Equal([ExtraText.ReadOnly(folder.FullName)], game.Tips);
+        Assert.Equal([ExtraText.ReadOnly(folder.FullName, SaveProblem.ReadOnly)], game.Tips);
 
         game.Ticks(1);
         game.DismissTips();

@@ -183,24 +183,45 @@ public sealed class StoreDamageTests : IDisposable
 
     public static TheoryData<string> UnwritableCase => [.. UnwritableCases.Keys];
 
-    [Theory]
-    [MemberData(nameof(UnwritableCase))]
-    public void AStoreThatCannotBeWrittenLeavesNothingNewAndLaterStartsSayOnlyWhatIsTrueThen(string name)
+    /// <summary>
+    /// Saves two generations, damages them as the case says and blocks the store: on a full disk of its own, or by a folder
+    /// where the log must go. Answers the folder, where the start finds it blocked, and how to lift that.
+    /// </summary>
+    private (string Folder, string Blocked, Action Lift) Unwritten(Unwritable test, SmallDisk? disk, string? twin = null)
     {
-        Unwritable test = UnwritableCases[name];
         SaveTwoGenerations(crashed: false);
-        using SmallDisk? disk = test.FullDisk ? SmallDisk.Mount(saves["disk"]) : null;
-        if (test.FullDisk && disk == null) return;
-        string folder = disk?.Path ?? saves.Path, store = StoreIn(folder), copyFile = Path.Combine(folder, SqliteStore.CopyName);
+        string folder = disk?.Path ?? saves.Path, store = StoreIn(folder);
         if (disk != null)
         {
             foreach (string file in new[] { Store, Copy, saves["settings.lock"] }) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         }
 
         test.Damage(this, folder);
-        string blocked = store;
-        if (disk != null) disk.Fill();
-        else blocked = Directory.CreateDirectory(store + "-wal").FullName;
+        if (twin != null)
+        {
+            Directory.CreateDirectory(twin);
+            foreach (string file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(twin, Path.GetFileName(file)));
+        }
+
+        if (disk != null)
+        {
+            disk.Fill();
+            return (folder, store, disk.Free);
+        }
+
+        string log = Directory.CreateDirectory(store + "-wal").FullName;
+        return (folder, log, () => Directory.Delete(log));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnwritableCase))]
+    public void AStoreThatCannotBeWrittenLeavesNothingNewAndLaterStartsSayOnlyWhatIsTrueThen(string name)
+    {
+        Unwritable test = UnwritableCases[name];
+        using SmallDisk? disk = test.FullDisk ? SmallDisk.Mount(saves["disk"]) : null;
+        if (test.FullDisk && disk == null) return;
+        (string folder, string blocked, Action lift) = Unwritten(test, disk);
+        string store = StoreIn(folder), copyFile = Path.Combine(folder, SqliteStore.CopyName);
         byte[]? copy = File.Exists(copyFile) ? File.ReadAllBytes(copyFile) : null;
         // The damage moves aside once and the empty store is gone with what it stood for; nothing else comes or goes.
         bool storeStays = File.Exists(store) && new FileInfo(store).Length > 0 && !test.KeptAside;
@@ -231,8 +252,7 @@ public sealed class StoreDamageTests : IDisposable
         }
 
         // Once the store can be written again, the game that came back is kept, and the next start finds it whole.
-        if (disk != null) disk.Free();
-        else Directory.Delete(blocked);
+        lift();
         using (SqliteStore opened = SqliteStore.Open(folder))
         {
             ISettingsStore opening = opened;
@@ -245,6 +265,70 @@ public sealed class StoreDamageTests : IDisposable
         Assert.Null(((ISettingsStore)reopened).TakeNotice());
         if (test.Generation > 0) AssertWhole(reopened, test.Generation);
         Assert.Equal("yes", ((ISettingsStore)reopened).GetString("after"));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnwritableCase))]
+    public void AStoreThatCouldNotBeWrittenAtTheStartIsWrittenOnceItCanBeAsAStartThatCouldWriteWould(string name)
+    {
+        Unwritable test = UnwritableCases[name];
+        using SmallDisk? disk = test.FullDisk ? SmallDisk.Mount(saves["disk"]) : null;
+        if (test.FullDisk && disk == null) return;
+        using var twinFolder = new TempDirectory();
+        string twin = twinFolder.Path;
+        (string folder, _, Action lift) = Unwritten(test, disk, twin);
+        using (SqliteStore writable = SqliteStore.Open(twin))
+        {
+            writable.SetString("after", "yes");
+            Assert.True(writable.Save());
+        }
+
+        using (SqliteStore opened = SqliteStore.Open(folder))
+        {
+            ISettingsStore store = opened;
+            store.SetString("after", "no");
+            Assert.False(store.Save());
+            Assert.Equal(test.FullDisk ? SaveProblem.DiskFull : SaveProblem.InTheWay, store.Problem);
+            lift();
+            store.SetString("after", "yes");
+            Assert.True(store.Save());
+            Assert.Equal(SaveProblem.None, store.Problem);
+        }
+
+        Assert.Equal(Names(twin), Names(folder).Where(file => file != "filler"));
+        Assert.Equal(GenerationIn(Path.Combine(twin, SqliteStore.CopyName)), GenerationIn(Path.Combine(folder, SqliteStore.CopyName)));
+        using SqliteStore reopened = SqliteStore.Open(folder), twinReopened = SqliteStore.Open(twin);
+        Assert.Null(((ISettingsStore)reopened).TakeNotice());
+        Assert.Equal(Rows(twinReopened), Rows(reopened));
+    }
+
+    [Fact]
+    public void AStoreThatTurnsWritableTakesTheFolderUnlessAnotherCopyTookItMeanwhile()
+    {
+        SaveTwoGenerations(crashed: false);
+        // A folder that was never written by the game has no lock to take while it cannot be written.
+        File.Delete(saves["settings.lock"]);
+        using ReadOnlyPlace? shut = ReadOnlyPlace.Make(saves.Path);
+        if (shut == null) return;
+        using SqliteStore first = SqliteStore.Open(saves.Path);
+        Assert.Equal(saves.Path, ((ISettingsStore)first).TakeNotice()!.ReadOnlyAt);
+        shut.Lift();
+
+        first.SetString("after", "first");
+        using (SqliteStore second = SqliteStore.Open(saves.Path))
+        {
+            Assert.False(first.Save());
+            Assert.Equal(SaveProblem.InUse, first.Problem);
+            second.SetString("after", "second");
+            Assert.True(second.Save());
+        }
+
+        Assert.True(first.Save());
+        Assert.Throws<StoreInUseException>(() => SqliteStore.Open(saves.Path).Dispose());
+        first.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        Assert.Equal("first", ((ISettingsStore)reopened).GetString("after"));
+        AssertWhole(reopened, 2);
     }
 
     [Fact]
@@ -336,6 +420,11 @@ public sealed class StoreDamageTests : IDisposable
     private static string StoreIn(string folder) => Path.Combine(folder, SqliteStore.FileName);
 
     private static string[] Entries(string folder) => [.. Directory.GetFileSystemEntries(folder).Order()];
+
+    private static string[] Names(string folder) => [.. Entries(folder).Select(entry => Path.GetFileName(entry))];
+
+    private static Dictionary<string, object> Rows(ISettingsStore store) =>
+        Enumerable.Range(0, Keys).Select(KeyName).Append(Generation).Append("after").ToDictionary(key => key, key => store.Get(key) ?? "absent");
 
     private static void Write(ISettingsStore store, int generation)
     {

@@ -1,6 +1,7 @@
 // The settings store on disk and the array layer over it: what comes back, what is never written, a folder that cannot
 // be made and a second running copy.
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Tests;
 
@@ -131,6 +132,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(3, store.GetInt("count"));
         Assert.False(store.Save());
         Assert.Contains(host.Recorded.Lines, line => line.Level == LogLevel.Error && line.Message.Contains("nothing will be saved"));
+
+        // Once the folder can be made, the next save makes it.
+        File.Delete(saves["taken"]);
+        Assert.True(store.Save());
+        file.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(Path.Combine(saves["taken"], "Plotmoor"));
+        Assert.Equal(3, ((ISettingsStore)reopened).GetInt("count"));
     }
 
     [Fact]
@@ -161,6 +169,30 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(2, ((ISettingsStore)wiped).GetInt("Language"));
         Assert.Equal("yes", ((ISettingsStore)untouched).GetString("DearPlayer"));
         Assert.Equal("{}\n", File.ReadAllText(saves["analytics.jsonl"]));
+    }
+
+    [Fact]
+    public void AStoreThatAnotherProgramIsWritingToIsSaidToBeInUseAndSavedOnceLetGo()
+    {
+        using SqliteStore file = SqliteStore.Open(saves.Path);
+        ISettingsStore store = file;
+        store.SetString("first", "yes");
+        Assert.True(store.Save());
+        using (var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = saves[SqliteStore.FileName], Pooling = false }.ToString()))
+        {
+            other.Open();
+            using SqliteCommand hold = other.CreateCommand();
+            hold.CommandText = "BEGIN IMMEDIATE";
+            hold.ExecuteNonQuery();
+            store.SetString("second", "yes");
+            Assert.False(store.Save());
+            Assert.Equal(SaveProblem.InUse, store.Problem);
+        }
+
+        Assert.True(store.Save());
+        file.Dispose();
+        using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        Assert.Equal("yes", ((ISettingsStore)reopened).GetString("second"));
     }
 
     [Fact]

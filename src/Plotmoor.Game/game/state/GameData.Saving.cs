@@ -15,7 +15,7 @@ public sealed partial class GameData
 
     /// <summary>
     /// Writes the game and makes it durable. A failure is answered with false, and shown to the player unless they have
-    /// been told already that saving fails, with no save that worked since.
+    /// been told already that saving fails, with no save that worked since; the save that works after that says so.
     /// </summary>
     public static bool Save() => Save(asked: false);
 
@@ -30,6 +30,7 @@ public sealed partial class GameData
         SaveFormat.Transfer(new SaveWriter(Services.Store, SaveIndex));
         if (Services.Store.Save())
         {
+            if (ReferenceEquals(failingToldOf, Services.Store)) TellSavingWorksAgain();
             failingToldOf = null;
             return true;
         }
@@ -76,7 +77,24 @@ public sealed partial class GameData
 
     public void SaveGame()
     {
-        if (Save(asked: true)) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
+        // After a failure the player knows of, the word that saving works again is the answer.
+        bool failing = ReferenceEquals(failingToldOf, Services.Store);
+        if (Save(asked: true) && !failing) GameLogic.SystemMsg(LanguageBase.GetString(TextId.Saved));
+    }
+
+    /// <summary>
+    /// Says that saving works again. Where the store has moved aside the damage the start found and told of, the player hears
+    /// where it is now, in a tip that waits to be read.
+    /// </summary>
+    private static void TellSavingWorksAgain()
+    {
+        // The start's own notice is taken first, so that what is taken now can only be news.
+        StoreNoticeOfThisStart();
+        StoreNotice? moved = Services.Store.TakeNotice();
+        string[] kept = [.. new[] { moved?.DamagedFile is { } file ? ExtraText.CopyKept(file) : null,
+            moved?.DamagedCopy is { } copy ? ExtraText.DamagedCopyKept(copy) : null }.OfType<string>()];
+        if (kept.Length == 0) GameLogic.SystemMsg(ExtraText.SavingWorksAgain);
+        else GameLogic.SystemTip(string.Join("\n", [ExtraText.SavingWorksAgain, .. kept]));
     }
 
     // What opening the store found, from the store that told it, until a game scene has acted on it; the menu may have
@@ -160,7 +178,7 @@ public sealed partial class GameData
         if (opened?.DamagedFile is { } damaged) lines.Add(ExtraText.CopyKept(damaged));
         if (opened?.DamagedCopy is { } damagedCopy) lines.Add(ExtraText.DamagedCopyKept(damagedCopy));
         if (kept != null) lines.Add(ExtraText.CopyKept(kept));
-        if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly));
+        if (opened?.ReadOnlyAt is { } readOnly) lines.Add(ExtraText.ReadOnly(readOnly, opened.Cause));
         return string.Join("\n", lines);
     }
 
