@@ -336,6 +336,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             }
 
             Connect();
+            // Another copy may have saved here since the start read the file: counting on from fewer saves would make this
+            // store look older than the copy it wrote, as a store gone back in time does.
+            saves = Math.Max(saves, StoreFile.SavesOf(connection!));
         }
         catch (StoreInUseException error)
         {
@@ -343,6 +346,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception error) when (IsStorageFailure(error))
         {
+            // Nothing went through a connection made here: the next save connects anew.
+            Abandon();
             (string at, SaveProblem cause) = Diagnose(error);
             return Failed(cause, $"\"{at}\" cannot be written: {error.Message}");
         }

@@ -319,14 +319,23 @@ public sealed class StoreDamageTests : IDisposable
         {
             Assert.False(first.Save());
             Assert.Equal(SaveProblem.InUse, first.Problem);
-            second.SetString("after", "second");
-            Assert.True(second.Save());
+            // The other copy plays long enough to write the last good copy twice, so that it has seen more saves than the
+            // first copy has.
+            for (int refresh = 0; refresh < 2; refresh++)
+            {
+                host.Clock.Advance((float)SqliteStore.CopyEvery.TotalSeconds);
+                second.SetString("after", $"second {refresh}");
+                Assert.True(second.Save());
+            }
         }
 
+        // Where the first copy cannot bring the last good copy up to date, the store it writes must still count as the newer.
+        Directory.CreateDirectory(Copy + ".new");
         Assert.True(first.Save());
         Assert.Throws<StoreInUseException>(() => SqliteStore.Open(saves.Path).Dispose());
         first.Dispose();
         using SqliteStore reopened = SqliteStore.Open(saves.Path);
+        Assert.Null(((ISettingsStore)reopened).TakeNotice());
         Assert.Equal("first", ((ISettingsStore)reopened).GetString("after"));
         AssertWhole(reopened, 2);
     }
