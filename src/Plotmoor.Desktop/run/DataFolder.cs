@@ -8,7 +8,7 @@ internal sealed class DataFolder : IDisposable
     private const long MaxLogBytes = 1 << 20;
 
     private readonly ILog consoleLog = Services.Log;
-    private StreamWriter? logFile;
+    private LogFile? logFile;
     private SqliteStore? store;
     private FileAnalytics? analytics;
 
@@ -36,8 +36,7 @@ internal sealed class DataFolder : IDisposable
         analytics?.Dispose();
         store?.Dispose();
         Services.Log = consoleLog;
-        // Every line was flushed when written; closing the writer could only fail again on a full disk.
-        logFile?.BaseStream.Dispose();
+        logFile?.Dispose();
     }
 
     private void StartLog(string directory)
@@ -47,12 +46,14 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(directory);
             if (new FileInfo(path) is { Exists: true, Length: > MaxLogBytes }) File.Move(path, path + ".old", overwrite: true);
-            logFile = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-            Services.Log = new TextLog(LogLevel.Info, Console.Error, logFile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("host", $"No log file can be kept: {error.Message}");
+            // Said below, where the file cannot be opened either.
         }
+
+        logFile = new LogFile(path);
+        Services.Log = new TextLog(LogLevel.Info, Console.Error, logFile);
+        if (logFile.Open() is { } why) Log.Warning("host", $"No log file can be kept until the folder can be written: {why}");
     }
 }
