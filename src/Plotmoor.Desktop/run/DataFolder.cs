@@ -53,7 +53,9 @@ internal sealed class DataFolder : IDisposable
         }
 
         logFile = new LogFile(path);
+        // Opened before other threads can write lines to it.
+        string? why = logFile.Open();
         Services.Log = new TextLog(LogLevel.Info, Console.Error, logFile);
-        if (logFile.Open() is { } why) Log.Warning("host", $"No log file can be kept until the folder can be written: {why}");
+        if (why != null) Log.Warning("host", $"No log file can be kept until the folder can be written: {why}");
     }
 }

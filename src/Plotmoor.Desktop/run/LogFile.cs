@@ -29,8 +29,6 @@ internal sealed class LogFile(string path) : TextWriter
         }
     }
 
-    private bool TryOpen() => Open() == null;
-
     public override void Write(char value)
     {
         if (TryOpen()) file!.Write(value);
@@ -54,4 +52,6 @@ internal sealed class LogFile(string path) : TextWriter
         if (disposing) file?.BaseStream.Dispose();
         base.Dispose(disposing);
     }
+
+    private bool TryOpen() => Open() == null;
 }
