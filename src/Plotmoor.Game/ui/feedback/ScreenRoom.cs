@@ -304,8 +304,8 @@ public static class ScreenRoom
     /// <summary>
     /// How far to move a box of <paramref name="size"/> at <paramref name="centre"/> up or down, to keep it whole on the screen
     /// and clear of the obstacles, the nearest way that is clear. The soft ones are kept clear of where that is not far.
-    /// <paramref name="kept"/> (the last answer) stays while nothing new has come into its way, and then unless a clearly
-    /// better place is found, so the box does not hop about.
+    /// <paramref name="kept"/> (the last answer) stays unless a place clearly less in the way is found, or, once something
+    /// new has come into its way, a clearly better one, so the box does not hop about.
     /// </summary>
     public static Shifted FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, Shifted? kept = null)
     {
@@ -321,15 +321,15 @@ public static class ScreenRoom
         // one of those, at a screen edge or where it is now. Tried a little apart, so that a box that grows a little as it
         // pulses is not met.
         (float Cost, float Shift) best = (float.MaxValue, 0);
+        Shifted? unhindered = null;
         if (kept is { } previous)
         {
             float stay = Math.Clamp(previous.Shift, lowest, highest);
-            Shifted there = Placed(stay);
-            // Whatever has left since, it stays: the place an older message leaves as it goes is no reason to move one that
-            // is being read. Lower now, this is what it is measured against from here on.
-            if (there.InTheWay <= previous.InTheWay) return there;
             // Only a clearly better place moves it.
             best = (Cost(stay) - 24, stay);
+            // Nothing new has come into its way since it was put there, whatever has left. Lower now, this is what it is
+            // measured against from here on.
+            if (Placed(stay) is var there && there.InTheWay <= previous.InTheWay) unhindered = there;
         }
 
         Try(0);
@@ -346,7 +346,10 @@ public static class ScreenRoom
             }
         }
 
-        return Placed(best.Shift);
+        // Unhindered, only a place with clearly less in its way moves it, not one that is only nearer: the place an older
+        // message leaves as it goes is no reason to move one that is being read.
+        Shifted found = Placed(best.Shift);
+        return unhindered is { } stays && found.InTheWay > stays.InTheWay - 24 ? stays : found;
 
         Shifted Placed(float shift) =>
             new(shift, obstacles.InTheWay(ScreenRect.Around(centre + new Vector2(0, shift), size)));
