@@ -292,6 +292,46 @@ public class RoomTests
         }
     }
 
+    // A hurried player's answers over the son's name prompt, each different: he is sent home, the name is left empty, then a
+    // refused one is given. Once the prompt is up, nothing new comes into their way, so each stays where it first showed and
+    // only rises: the place an older one leaves as it goes is no reason to move a newer one that is being read.
+    [Theory]
+    [InlineData(LanguageBase.English)]
+    [InlineData(0)]
+    public void AnAnswerStaysWhereItShowedWhenAnOlderOneGoes(int language)
+    {
+        using Headless game = SonSteps.NewGame(language);
+        game.SonAsks();
+        game.Refuse();
+        game.Click(SonSteps.Window + "img_name");
+        game.Step(0.3f);
+        const string Confirm = SonSteps.NamePanel + "/img_back/btn_confirm";
+        var last = new Dictionary<Node, float>();
+        for (int frame = 0; frame < 30 * 5; frame++)
+        {
+            if (frame == 0) game.Click(Confirm);
+            else if (frame == 9)
+            {
+                game[SonSteps.NameField].Get<InputField>().Text = "Tom & Jerry";
+                game.Click(Confirm);
+            }
+            else game.Frame();
+
+            Node[] shown = [.. Drawn(game)];
+            foreach (Node message in shown)
+            {
+                float top = ScreenBox.Of(message).Max.Y;
+                // Its rise takes it a few pixels a frame at most.
+                if (last.TryGetValue(message, out float before))
+                    Assert.True(Math.Abs(top - before) < 10, $"frame {frame}: {Said(message)} went from {before:0} to {top:0}");
+                last[message] = top;
+                Assert.DoesNotContain(shown, other => other != message && ScreenBox.Of(other).Overlaps(ScreenBox.Of(message)));
+            }
+        }
+
+        Assert.Equal(3, last.Count);
+    }
+
     private static IEnumerable<Node> Drawn(Headless game) =>
         game["UI_Msg"].Children.Where(message => message.ActiveInHierarchy && message.Alpha > 0);
 

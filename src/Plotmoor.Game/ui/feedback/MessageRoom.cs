@@ -10,7 +10,7 @@ public sealed class MessageRoom(float from, float rise) : Behaviour
     private static readonly WeakReference<Scene?> GatheredIn = new(null);
     private static int gatheredFrame;
 
-    private float? kept;
+    private Shifted? kept;
 
     public override int ScriptOrder => ScreenRoom.PlaceOrder;
 
@@ -21,13 +21,13 @@ public sealed class MessageRoom(float from, float rise) : Behaviour
         // The whole way it rises, so that it is moved once and not again as it passes something.
         Vector2 size = new Vector2(Node.Size.X, Node.Size.Y + rise) * scale;
         Vector2 centre = Node.Parent!.WorldPosition + new Vector2(0, from + rise / 2);
-        float shift = 0;
-        if (obstacles.Hard.Count + obstacles.Words.Count + obstacles.Passing.Count + obstacles.Soft.Count > 0)
-            shift = ScreenRoom.FindShift(centre, size, obstacles, kept);
-        kept = shift;
-        if (shift != 0) Node.LocalPosition += new Vector2(0, shift);
+        bool clear = obstacles.Hard.Count + obstacles.Words.Count + obstacles.Passing.Count + obstacles.Soft.Count == 0;
+        // Once placed, it is placed again from where it is, so that it stays there also when all it kept clear of is gone.
+        Shifted placed = clear && kept == null ? default : ScreenRoom.FindShift(centre, size, obstacles, kept);
+        kept = placed;
+        if (placed.Shift != 0) Node.LocalPosition += new Vector2(0, placed.Shift);
         // The messages placed after this one in the frame, the newer ones, keep clear of it.
-        obstacles.Passing.Add(ScreenRect.Around(centre + new Vector2(0, shift), size));
+        obstacles.Passing.Add(ScreenRect.Around(centre + new Vector2(0, placed.Shift), size));
     }
 
     protected override void OnDisable() => kept = null;

@@ -47,6 +47,9 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public override string ToString() => $"({Min.X:0}, {Min.Y:0})..({Max.X:0}, {Max.Y:0})";
 }
 
+/// <summary>How far <see cref="ScreenRoom.FindShift"/> moved a box, and what in its way it lies over there.</summary>
+public readonly record struct Shifted(float Shift, float InTheWay);
+
 /// <summary>
 /// What a box keeps clear of: <see cref="Hard"/> wholly if it can, then <see cref="Words"/> and then <see cref="Passing"/>,
 /// and <see cref="Soft"/> where it can.
@@ -69,6 +72,9 @@ public sealed class Obstacles
     /// <summary>What lying over these costs a box, with <paramref name="softWeight"/> a square pixel of a soft one.</summary>
     public float Cost(ScreenRect box, float softWeight) =>
         100 * Over(Hard, box) + 10 * Over(Words, box) + Over(Passing, box) + softWeight * Over(Soft, box);
+
+    /// <summary>What lying over these costs a box, leaving out what a sheet dims.</summary>
+    public float InTheWay(ScreenRect box) => Cost(box, softWeight: 0);
 
     private static float Over(List<ScreenRect> boxes, ScreenRect box)
     {
@@ -297,28 +303,33 @@ public static class ScreenRoom
 
     /// <summary>
     /// How far to move a box of <paramref name="size"/> at <paramref name="centre"/> up or down, to keep it whole on the screen
-    /// and clear of the obstacles, the nearest way that is clear. The soft ones are kept clear of where that is not far, and
-    /// <paramref name="kept"/> (the last answer) stays unless a clearly better one is found, so the box does not hop about.
+    /// and clear of the obstacles, the nearest way that is clear. The soft ones are kept clear of where that is not far.
+    /// <paramref name="kept"/> (the last answer) stays unless a place clearly less in the way is found, or, once something
+    /// new has come into its way, a clearly better one, so the box does not hop about.
     /// </summary>
-    public static float FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, float? kept = null)
+    public static Shifted FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, Shifted? kept = null)
     {
         // What a sheet dims is less in the way of a passing message than of a hint.
         const float SoftWeight = 0.03f;
         ScreenRect free = ScreenRect.Screen.Inset(Margin);
         float lowest = free.Min.Y + size.Y / 2 - centre.Y, highest = free.Max.Y - size.Y / 2 - centre.Y;
         // Larger than the screen: the middle of it.
-        if (lowest > highest) return (lowest + highest) / 2;
+        if (lowest > highest) return Placed((lowest + highest) / 2);
         ScreenRect box = ScreenRect.Around(centre, size);
 
         // What the box lies over only changes where one of its edges meets an edge of an obstacle, so the best place is at
         // one of those, at a screen edge or where it is now. Tried a little apart, so that a box that grows a little as it
         // pulses is not met.
         (float Cost, float Shift) best = (float.MaxValue, 0);
+        Shifted? unhindered = null;
         if (kept is { } previous)
         {
-            float stay = Math.Clamp(previous, lowest, highest);
+            float stay = Math.Clamp(previous.Shift, lowest, highest);
             // Only a clearly better place moves it.
             best = (Cost(stay) - 24, stay);
+            // Nothing new has come into its way since it was put there, whatever has left. Lower now, this is what it is
+            // measured against from here on.
+            if (Placed(stay) is var there && there.InTheWay <= previous.InTheWay) unhindered = there;
         }
 
         Try(0);
@@ -335,7 +346,13 @@ public static class ScreenRoom
             }
         }
 
-        return best.Shift;
+        // Unhindered, only a place with clearly less in its way moves it, not one that is only nearer: the place an older
+        // message leaves as it goes is no reason to move one that is being read.
+        Shifted found = Placed(best.Shift);
+        return unhindered is { } stays && found.InTheWay > stays.InTheWay - 24 ? stays : found;
+
+        Shifted Placed(float shift) =>
+            new(shift, obstacles.InTheWay(ScreenRect.Around(centre + new Vector2(0, shift), size)));
 
         void Try(float shift)
         {
