@@ -3,16 +3,8 @@ using Plotmoor.Desktop;
 
 namespace Plotmoor.Tests;
 
-public sealed class DataFolderTests : IDisposable
+public sealed class DataFolderTests : SavesFolder
 {
-    private readonly Headless host = new();
-    private readonly TempDirectory saves = new();
-
-    public void Dispose()
-    {
-        saves.Dispose();
-        host.Dispose();
-    }
 
     [Fact]
     public void ALogThatCouldNotBeOpenedAtTheStartIsKeptOnceTheFolderCanBeWritten()

@@ -4,7 +4,7 @@ using Plotmoor.StoreChild;
 
 namespace Plotmoor.Tests;
 
-public sealed class StoreCrashTests : IDisposable
+public sealed class StoreCrashTests : SavesFolder
 {
     // Enough keys of enough text that one save spans many pages, as the game's 90 keys do.
     private const int Keys = 90, Length = 2000, Rounds = 6;
@@ -12,14 +12,6 @@ public sealed class StoreCrashTests : IDisposable
     // Far more than a start and a few saves take; only a child that hangs gets near it.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly Headless host = new();
-    private readonly TempDirectory saves = new();
-
-    public void Dispose()
-    {
-        saves.Dispose();
-        host.Dispose();
-    }
 
     [Fact]
     public async Task AKillInTheMiddleOfSavesLeavesTheOldOrTheNewSaveWhole()

@@ -4,20 +4,12 @@ using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Tests;
 
-public sealed class StoreDamageTests : IDisposable
+public sealed class StoreDamageTests : SavesFolder
 {
     // Enough rows of enough text to fill several pages, as a game in progress does.
     private const int Keys = 120, Length = 300, Page = 4096;
     private const string Generation = "generation";
 
-    private readonly Headless host = new();
-    private readonly TempDirectory saves = new();
-
-    public void Dispose()
-    {
-        saves.Dispose();
-        host.Dispose();
-    }
 
     private string Store => saves[SqliteStore.FileName];
     private string Copy => saves[SqliteStore.CopyName];

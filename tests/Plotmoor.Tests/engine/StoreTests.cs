@@ -5,16 +5,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Plotmoor.Tests;
 
-public sealed class StoreTests : IDisposable
+public sealed class StoreTests : SavesFolder
 {
-    private readonly Headless host = new();
-    private readonly TempDirectory saves = new();
-
-    public void Dispose()
-    {
-        saves.Dispose();
-        host.Dispose();
-    }
 
     [Fact]
     public void SavedValuesComeBackAsTheTypeTheyWentIn()
