@@ -204,7 +204,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         at ??= path;
         if (error is SqliteException sqlite && ProblemOf(sqlite) is var said and (SaveProblem.Damaged or SaveProblem.InUse)) return (at, said);
         // With a connection open, its files are not opened beside it: closing another handle on them would drop its locks.
-        if ((connection == null ? WhatCannotBeWritten() : WhatCannotBeWritten(directoryOnly: true)) is { } found) return found;
+        if (WhatCannotBeWritten(directoryOnly: connection != null) is { } found) return found;
         if (WhatStandsInTheWay() is { } folder) return (folder, SaveProblem.InTheWay);
         if (IsNoRoom(error) || HasNoRoom()) return (at, SaveProblem.DiskFull);
         return (at, error is SqliteException { SqliteErrorCode: not (SqlitePermission or SqliteReadOnly or SqliteCannotOpen) }

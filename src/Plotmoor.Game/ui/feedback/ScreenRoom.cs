@@ -310,7 +310,7 @@ public static class ScreenRoom
     public static Shifted FindShift(Vector2 centre, Vector2 size, Obstacles obstacles, Shifted? kept = null)
     {
         // What a sheet dims is less in the way of a passing message than of a hint.
-        const float SoftWeight = 0.03f;
+        const float DimmedWeight = 0.03f;
         ScreenRect free = ScreenRect.Screen.Inset(Margin);
         float lowest = free.Min.Y + size.Y / 2 - centre.Y, highest = free.Max.Y - size.Y / 2 - centre.Y;
         // Larger than the screen: the middle of it.
@@ -362,7 +362,7 @@ public static class ScreenRoom
         }
 
         float Cost(float shift) =>
-            2 * Math.Abs(shift) + obstacles.Cost(ScreenRect.Around(centre + new Vector2(0, shift), size), SoftWeight);
+            2 * Math.Abs(shift) + obstacles.Cost(ScreenRect.Around(centre + new Vector2(0, shift), size), DimmedWeight);
     }
 
     // One search runs at a time, on the main thread.
