@@ -123,10 +123,7 @@ public class RoomTests
     [MemberData(nameof(Windows))]
     public void SalesReportedWhileAWindowIsOpenLeaveItsButtonsFree(string tiles, string window)
     {
-        using Headless game = Playing.NewGame();
-        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
-        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
-        game.TicksPastTips(1);
+        using Headless game = SellingGame();
         foreach (string button in tiles.Split(';')) game.Click(button);
         Assert.True(game.IsShown(window));
 
@@ -160,10 +157,7 @@ public class RoomTests
     [MemberData(nameof(Windows))]
     public void AMessageShowingAsAWindowOpensLeavesItsWordsFreeFromItsFirstFrame(string tiles, string window)
     {
-        using Headless game = Playing.NewGame();
-        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
-        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
-        game.TicksPastTips(1);
+        using Headless game = SellingGame();
         GameLogic.SystemMsg("Money is not enough");
         game.Step(0.3f);
         Node message = game["UI_Msg"].Children[^1];
@@ -335,15 +329,22 @@ public class RoomTests
     private static IEnumerable<Node> Drawn(Headless game) =>
         game["UI_Msg"].Children.Where(message => message.ActiveInHierarchy && message.Alpha > 0);
 
+    // Past the guide, with six plots selling and the first tips answered: sales and gains come all the time.
+    private static Headless SellingGame()
+    {
+        Headless game = Playing.NewGame();
+        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
+        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
+        game.TicksPastTips(1);
+        return game;
+    }
+
     private static string Said(Node message) => $"\"{message["msg"].Get<Text>().Value}\"";
 
     [Fact]
     public void TheLoadingPanelHidesTheSalesMadeWhileAway()
     {
-        using Headless game = Playing.NewGame();
-        Player.GuideTipIndex = GameDefine.MaxGuideTipNum + 1;
-        for (int plot = 0; plot < 6; plot++) Playing.Own(plot);
-        game.TicksPastTips(1);
+        using Headless game = SellingGame();
         App.Shutdown();
         game.Store.Reopen();
         game.Clock.Advance(1800);
