@@ -72,55 +72,28 @@ public class FailingSaveBenchmarks
 
     /// <summary>One change, as between two auto-saves, and the save that fails.</summary>
     [Benchmark]
-    public bool SaveOnce()
-    {
-        GameData.Player.Money++;
-        return GameData.Save();
-    }
+    public bool SaveOnce() => CityOnDisk.SaveAChange();
 }
 
 /// <summary>The save of the full city that finds the cause gone: it opens the store for writing and writes every key.</summary>
 [MemoryDiagnoser]
 [MaxColumn]
 [InvocationCount(1)]
-public class SavedAgainBenchmarks
+public class SavedAgainBenchmarks : CityOnDisk
 {
-    private DirectoryInfo folder = null!;
-    private SqliteStore store = null!;
-    private string log = "";
-
-    [GlobalSetup]
-    public void StartCity()
-    {
-        folder = Directory.CreateTempSubdirectory("plotmoor-bench");
-        log = Path.Combine(folder.FullName, SqliteStore.FileName + "-wal");
-        FullCity.Start();
-        Services.Store = store = SqliteStore.Open(folder.FullName);
-        GameData.Save();
-    }
+    private string LogFolder => Path.Combine(folder.FullName, SqliteStore.FileName + "-wal");
 
     /// <summary>A folder where the log must go, from the start until just before the save.</summary>
     [IterationSetup]
     public void BlockTheStore()
     {
         store.Dispose();
-        Directory.CreateDirectory(log);
+        Directory.CreateDirectory(LogFolder);
         Services.Store = store = SqliteStore.Open(folder.FullName);
         if (GameData.Save()) throw new InvalidOperationException("The save was meant to fail.");
-        Directory.Delete(log);
-    }
-
-    [GlobalCleanup]
-    public void RemoveStore()
-    {
-        store.Dispose();
-        folder.Delete(recursive: true);
+        Directory.Delete(LogFolder);
     }
 
     [Benchmark]
-    public bool SaveOnceItCanBe()
-    {
-        GameData.Player.Money++;
-        return GameData.Save();
-    }
+    public bool SaveOnceItCanBe() => SaveAChange();
 }

@@ -1,11 +1,11 @@
 // Saving a full city to a real file, durably, and loading it.
 namespace Plotmoor.Bench;
 
-[MemoryDiagnoser]
-public class SaveBenchmarks
+/// <summary>The full city saved once to a store of its own in a fresh folder, removed afterwards.</summary>
+public abstract class CityOnDisk
 {
-    private DirectoryInfo folder = null!;
-    private SqliteStore store = null!;
+    protected DirectoryInfo folder = null!;
+    protected SqliteStore store = null!;
 
     [GlobalSetup]
     public void StartCity()
@@ -23,13 +23,20 @@ public class SaveBenchmarks
         folder.Delete(recursive: true);
     }
 
-    /// <summary>An ordinary save: one value changed, and the last good copy minutes old, so not written again.</summary>
-    [Benchmark]
-    public bool SaveOneChange()
+    /// <summary>One change, as between two auto-saves, and the save of it.</summary>
+    public static bool SaveAChange()
     {
         GameData.Player.Money++;
         return GameData.Save();
     }
+}
+
+[MemoryDiagnoser]
+public class SaveBenchmarks : CityOnDisk
+{
+    /// <summary>An ordinary save: one value changed, and the last good copy minutes old, so not written again.</summary>
+    [Benchmark]
+    public bool SaveOneChange() => SaveAChange();
 
     /// <summary>
     /// The store only writes keys that changed; emptying it first makes that all of them. As after a restart, the last good
